@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kerf.Bake;
+using Kerf.Bake.Sounds;
 
 // Bakes the files of assets/ from their sources. Arguments pick recipes by name or by group; none bakes everything.
 
@@ -15,6 +16,7 @@ if (repository is null)
 Recipe[] recipes =
 [
     .. SvgSprites.Recipes(Path.Combine(repository, "tools", "bake", "Sprites")),
+    .. SoundRecipes.All,
 ];
 
 if (args.FirstOrDefault(word => !recipes.Any(recipe => recipe.IsCalled(word))) is { } unknown)
