@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kerf.Bake;
+using Kerf.Bake.Objects;
 using Kerf.Bake.Sounds;
 
 // Bakes the files of assets/ from their sources. Arguments pick recipes by name or by group; none bakes everything.
@@ -17,6 +18,7 @@ Recipe[] recipes =
 [
     .. SvgSprites.Recipes(Path.Combine(repository, "tools", "bake", "Sprites")),
     .. SoundRecipes.All,
+    .. ObjectRecipes.All,
 ];
 
 if (args.FirstOrDefault(word => !recipes.Any(recipe => recipe.IsCalled(word))) is { } unknown)
