@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Kerf.Bake;
+using Kerf.Bake.Knives;
 using Kerf.Bake.Objects;
 using Kerf.Bake.Sounds;
+using Kerf.Bake.Trays;
 
 // Bakes the files of assets/ from their sources. Arguments pick recipes by name or by group; none bakes everything.
 
@@ -18,6 +20,8 @@ Recipe[] recipes =
 [
     .. SvgSprites.Recipes(Path.Combine(repository, "tools", "bake", "Sprites")),
     .. SoundRecipes.All,
+    .. KnifeRecipes.All,
+    .. TrayRecipes.All,
     .. ObjectRecipes.All,
 ];
 
