@@ -8,9 +8,9 @@ public enum IndexFormat { UInt16, UInt32 }
 /// </summary>
 public sealed class Mesh : GpuAsset
 {
-    private readonly ReadOnlyMemory<Vector3> positions;
-    private readonly ReadOnlyMemory<Vector3> normals;
-    private readonly ReadOnlyMemory<Vector2> uvs;
+    private ReadOnlyMemory<Vector3> positions;
+    private ReadOnlyMemory<Vector3> normals;
+    private ReadOnlyMemory<Vector2> uvs;
     private readonly ReadOnlyMemory<int>[] subMeshes;
     private Census? census;
     private Bounds? bounds;
@@ -40,6 +40,9 @@ public sealed class Mesh : GpuAsset
     /// <summary>The width of an index on the GPU. In memory an index is always an int.</summary>
     public IndexFormat IndexFormat { get; init; }
 
+    /// <summary>The owners of borrowed memory that the mesh stands on. Disposing the mesh frees them and leaves it empty.</summary>
+    public IDisposable[] Storage { private get; init; } = [];
+
     /// <summary>The box around the vertices that triangles use, worked out when first asked for.</summary>
     public Bounds Bounds => bounds ??= Measure(0, subMeshes.Length);
 
@@ -62,7 +65,14 @@ public sealed class Mesh : GpuAsset
         census?.Meshes += 1;
     }
 
-    protected override void OnDisposed() => census?.Meshes -= 1;
+    protected override void OnDisposed()
+    {
+        census?.Meshes -= 1;
+        if (Storage.Length == 0) return;
+        (positions, normals, uvs) = (default, default, default);
+        Array.Clear(subMeshes);
+        foreach (IDisposable owner in Storage) owner.Dispose();
+    }
 
     private Bounds Measure(int firstSubMesh, int endSubMesh)
     {
