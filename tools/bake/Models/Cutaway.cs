@@ -37,7 +37,8 @@ internal static class Cutaway
     {
         var own = Box.Around(rim.SelectMany(edge => new[] { edge.From, edge.To }));
         var span = frame ?? own;
-        Vertex At(float z, float y) => new(new(x, y, z), Vector3.UnitX, (new Vector2(z, y) - span.Min.Section()) / span.Size.Section());
+        Vertex At(float z, float y) =>
+            new(new(x, y, z), Vector3.UnitX, (new Vector2(z, y) - span.Min.Section()) / span.Size.Section());
 
         float half = own.Size.Y / Strips / 2;
         for (int i = 0; i < Strips; i++)

@@ -3,7 +3,9 @@ using static Kerf.Bake.Models.Paint;
 
 namespace Kerf.Bake.Models;
 
-/// <summary>Finishes that cut faces share. A cap is flat, so its depth and its gloss are painted on, lit from the upper left.</summary>
+/// <summary>
+/// Finishes that cut faces share. A cap is flat, so its depth and its gloss are painted on, lit from the upper left.
+/// </summary>
 internal static class Food
 {
     private static readonly Vector2 ToLight = new(-0.6f, 0.8f);
@@ -13,7 +15,8 @@ internal static class Food
     {
         float sheen = Glow(Vector2.Dot(p, ToLight) - 0.38f + 0.1f * Clouds(p * 3, 1, 70), 0.34f);
         var drop = Cells(p * 17, 71);
-        float glint = Step(0.2f, 0.06f, (drop.Offset * new Vector3(0.7f, 1.3f, 0)).Length()) * Step(0.9f - sheen * 0.4f, 1, drop.Id + 0.05f);
+        float glint = Step(0.2f, 0.06f, (drop.Offset * new Vector3(0.7f, 1.3f, 0)).Length())
+            * Step(0.9f - sheen * 0.4f, 1, drop.Id + 0.05f);
         return colour.Shade(amount * (sheen * (0.11f + 0.05f * Clouds(p * 34, 1, 72)) + glint * 0.6f));
     }
 
@@ -25,7 +28,9 @@ internal static class Food
         return colour.Pits(p * pores * 2.6f, 0.42f, depth * 0.55f, 76).Pits(p * pores, 0.4f, depth, 77);
     }
 
-    /// <summary>A hollow in each cell, of any radius up to the largest: dark under its upper rim, bright on its lower lip.</summary>
+    /// <summary>
+    /// A hollow in each cell, of any radius up to the largest: dark under its upper rim, bright on its lower lip.
+    /// </summary>
     public static Vector3 Pits(this Vector3 colour, Vector2 p, float largest, float depth, int seed = 0)
     {
         var cell = Cells(p, seed);
@@ -33,6 +38,9 @@ internal static class Food
         return colour.Shade(-depth * Within(cell.Distance, radius, 0.06f) * (0.62f + 0.45f * lit))
             .Shade(depth * 0.55f * Glow(cell.Distance - radius - 0.04f, 0.09f) * MathF.Max(0, -lit));
     }
+
+    /// <summary>Turns the shadows of a pale dough golden, where they would look grey.</summary>
+    public static Vector3 Golden(this Vector3 colour) => colour + (1 - colour.X) * new Vector3(0.7f, 0.2f, -0.35f);
 
     /// <summary>A glossy seed round the origin, lying along x. A taper narrows it towards -x.</summary>
     public static Vector3 Seed(this Vector3 under, Vector2 p, float length, float width, int colour, float taper = 0.35f)

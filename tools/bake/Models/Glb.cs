@@ -42,17 +42,20 @@ internal sealed class Glb
         primitive.Material = Use(part.Material);
         primitive.SetVertexAccessor("POSITION", Store(vertices.Select(v => v.Position * mirror), AttributeFormat.Float3));
         primitive.SetVertexAccessor("NORMAL", Store(vertices.Select(v => v.Normal * mirror), AttributeFormat.Float3));
-        primitive.SetVertexAccessor("TEXCOORD_0", Store(vertices.Select(v => v.Uv with { Y = 1 - v.Uv.Y }), AttributeFormat.Float2));
+        primitive.SetVertexAccessor("TEXCOORD_0",
+            Store(vertices.Select(v => v.Uv with { Y = 1 - v.Uv.Y }), AttributeFormat.Float2));
         primitive.SetIndexAccessor(Store(
             corners.Select(v => numbers[v]), new(Gltf.EncodingType.UNSIGNED_SHORT), Gltf.BufferMode.ELEMENT_ARRAY_BUFFER));
     }
 
-    private Gltf.Accessor Store<T>(IEnumerable<T> values, AttributeFormat format, Gltf.BufferMode mode = Gltf.BufferMode.ARRAY_BUFFER)
+    private Gltf.Accessor Store<T>(IEnumerable<T> values, AttributeFormat format,
+        Gltf.BufferMode mode = Gltf.BufferMode.ARRAY_BUFFER)
         where T : struct
     {
         T[] items = [.. values];
         var accessor = model.CreateAccessor();
-        accessor.SetData(model.UseBufferView(MemoryMarshal.AsBytes(items.AsSpan()).ToArray(), target: mode), 0, items.Length, format);
+        accessor.SetData(model.UseBufferView(MemoryMarshal.AsBytes(items.AsSpan()).ToArray(), target: mode),
+            0, items.Length, format);
         return accessor;
     }
 

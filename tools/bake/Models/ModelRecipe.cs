@@ -13,7 +13,8 @@ internal static class ModelRecipe
             var studio = new Studio(PreviewSize);
             IEnumerable<float> cuts = [.. model.Cuts.Select(c => (c.From + c.To) / 2), .. model.Parts.Skip(1).Select(Middle)];
             Preview(assets, name,
-                [studio.Shoot(model.Parts), .. cuts.DefaultIfEmpty(PreviewCut).Select(cut => studio.Shoot(model.Remainder(cut)))]);
+                [studio.Shoot(model.Parts),
+                    .. cuts.Append(PreviewCut).Distinct().Select(cut => studio.Shoot(model.Remainder(cut)))]);
             try
             {
                 assets.Write($"models/objects/{name}.glb", model.ToGlb());
@@ -30,6 +31,7 @@ internal static class ModelRecipe
     /// <summary>Leaves pictures for the artist in artifacts/previews, which is not committed.</summary>
     public static void Preview(AssetFolder assets, string name, params IEnumerable<Picture> pictures)
     {
-        foreach (var (index, picture) in pictures.Index()) assets.Write($"../artifacts/previews/{name}-{index}.png", picture.Png());
+        foreach (var (index, picture) in pictures.Index())
+            assets.Write($"../artifacts/previews/{name}-{index}.png", picture.Png());
     }
 }

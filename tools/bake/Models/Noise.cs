@@ -16,7 +16,8 @@ internal static class Noise
     public static float Clouds(Vector3 p, int octaves = 1, int seed = 0)
     {
         float sum = 0, weight = 1;
-        for (int i = 0; i < octaves; i++, p = p * 2.03f + new Vector3(0.37f), weight /= 2) sum += weight * Gradient(p, seed + i * 31);
+        for (int i = 0; i < octaves; i++, p = p * 2.03f + new Vector3(0.37f), weight /= 2)
+            sum += weight * Gradient(p, seed + i * 31);
         return sum * 2;
     }
 

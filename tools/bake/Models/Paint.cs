@@ -7,7 +7,8 @@ internal static class Paint
 
     public static Vector3 Hex(int rgb) => new Vector3(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) / 255;
 
-    public static Vector3 Mix(this Vector3 under, Vector3 over, float amount) => Vector3.Lerp(under, over, Math.Clamp(amount, 0, 1));
+    public static Vector3 Mix(this Vector3 under, Vector3 over, float amount) =>
+        Vector3.Lerp(under, over, Math.Clamp(amount, 0, 1));
 
     public static Vector3 Mix(this Vector3 under, int over, float amount) => under.Mix(Hex(over), amount);
 
@@ -33,7 +34,8 @@ internal static class Paint
     public static float Glow(float value, float reach) => Step(reach, 0, MathF.Abs(value));
 
     /// <summary>1 within the reach of 0, with a crisp edge.</summary>
-    public static float Within(float value, float reach, float blur = 0.004f) => Step(reach + blur, reach - blur, MathF.Abs(value));
+    public static float Within(float value, float reach, float blur = 0.004f) =>
+        Step(reach + blur, reach - blur, MathF.Abs(value));
 
     /// <summary>The offset from the nearest multiple of the period.</summary>
     public static float Repeat(float value, float period) => value - period * MathF.Round(value / period);
@@ -49,9 +51,11 @@ internal static class Paint
         return (p.Turn(-start - index * MathF.Tau / count), (index % count + count) % count);
     }
 
-    public static Vector3 ToLinear(this Vector3 c) => Each(c, v => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f));
+    public static Vector3 ToLinear(this Vector3 c) =>
+        Each(c, v => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f));
 
-    public static Vector3 ToSrgb(this Vector3 c) => Each(c, v => v <= 0.0031308f ? v * 12.92f : 1.055f * MathF.Pow(v, 1 / 2.4f) - 0.055f);
+    public static Vector3 ToSrgb(this Vector3 c) =>
+        Each(c, v => v <= 0.0031308f ? v * 12.92f : 1.055f * MathF.Pow(v, 1 / 2.4f) - 0.055f);
 
     private static Vector3 Each(Vector3 c, Func<float, float> change) => new(change(c.X), change(c.Y), change(c.Z));
 }

@@ -22,7 +22,8 @@ internal sealed class Picture(int width, int height, Vector4[] pixels)
         FromPixels(width, height, (x, y) => new(paint(new((x + 0.5f) / width, (y + 0.5f) / height)), 1));
 
     /// <summary>A cut face for a cap's own bounds, painted from -1 to 1 both ways.</summary>
-    public static Picture Face(Func<Vector2, Vector3> paint, int size = 512) => FromUv(size, size, uv => paint(uv * 2 - Vector2.One));
+    public static Picture Face(Func<Vector2, Vector3> paint, int size = 512) =>
+        FromUv(size, size, uv => paint(uv * 2 - Vector2.One));
 
     /// <summary>A cut face for an object's global frame, painted by (z, y) over the object's bounds.</summary>
     public static Picture Face(Box bounds, Func<Vector2, Vector3> paint, int size = 512) =>
@@ -52,7 +53,8 @@ internal sealed class Picture(int width, int height, Vector4[] pixels)
         float x = (uv.X - MathF.Floor(uv.X) + 1) * width - 0.5f, y = (uv.Y - MathF.Floor(uv.Y) + 1) * height - 0.5f;
         int left = (int)x, below = (int)y;
         Vector4 Row(int row) =>
-            Vector4.Lerp(pixels[row % height * width + left % width], pixels[row % height * width + (left + 1) % width], x - left);
+            Vector4.Lerp(pixels[row % height * width + left % width],
+                pixels[row % height * width + (left + 1) % width], x - left);
         return Vector4.Lerp(Row(below), Row(below + 1), y - below).AsVector3();
     }
 

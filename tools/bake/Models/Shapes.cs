@@ -3,7 +3,9 @@ using NetTopologySuite.Triangulate.Polygon;
 
 namespace Kerf.Bake.Models;
 
-/// <summary>Smooth, outward-facing surfaces that lie along x, centred on the origin, with u along them and v round them.</summary>
+/// <summary>
+/// Smooth, outward-facing surfaces that lie along x, centred on the origin, with u along them and v round them.
+/// </summary>
 internal static class Shapes
 {
     private const float Touching = 1e-4f;
@@ -16,7 +18,9 @@ internal static class Shapes
         return Sheet(points, Steps(columns), Steps(rows));
     }
 
-    /// <summary>Joins closed rings of equally many points, in order of rising x. The texture is spread evenly by length.</summary>
+    /// <summary>
+    /// Joins closed rings of equally many points, in order of rising x. The texture is spread evenly by length.
+    /// </summary>
     public static Surface Loft(IEnumerable<IEnumerable<Vector3>> rings)
     {
         Vector3[][] points = [.. rings.Select(ring => ring.Append(ring.First()).ToArray())];
@@ -40,7 +44,8 @@ internal static class Shapes
     public static Vector2[] Oval(int steps, float squareness = 1) => Outline.Curve(steps, t =>
     {
         var p = Outline.Direction(MathF.PI * (1 - t));
-        return p / MathF.Pow(MathF.Pow(MathF.Abs(p.X), 2 / squareness) + MathF.Pow(MathF.Abs(p.Y), 2 / squareness), squareness / 2);
+        return p / MathF.Pow(MathF.Pow(MathF.Abs(p.X), 2 / squareness) + MathF.Pow(MathF.Abs(p.Y), 2 / squareness),
+            squareness / 2);
     });
 
     public static Surface RoundedBox(float x, float y, float z, float radius) =>
@@ -62,7 +67,8 @@ internal static class Shapes
     /// </summary>
     public static Surface Extrude(Vector2[] outline, float length, float bevel = 0, params Vector2[][] holes)
     {
-        Vector2[][] loops = [outline.CounterClockwise(), .. holes.Select(h => Enumerable.Reverse(h.CounterClockwise()).ToArray())];
+        Vector2[][] loops = [outline.CounterClockwise(),
+            .. holes.Select(h => Enumerable.Reverse(h.CounterClockwise()).ToArray())];
         var end = Plate([.. loops.Select(loop => loop.Inset(bevel))]);
         var walls = Surface.Join(loops.Select(loop => Loft(Wall(loop, length, bevel, 1))));
         Vector2 min = outline.Aggregate(Vector2.Min), size = outline.Aggregate(Vector2.Max) - min;
@@ -73,7 +79,8 @@ internal static class Shapes
     /// <summary>A flat face on x = 0 that looks along +x: the first loop less the others, its texture over its bounds.</summary>
     public static Surface Plate(params Vector2[][] loops)
     {
-        LinearRing[] rings = [.. loops.Select(loop => new LinearRing([.. loop.Append(loop[0]).Select(p => new Coordinate(p.X, p.Y))]))];
+        LinearRing[] rings =
+            [.. loops.Select(loop => new LinearRing([.. loop.Append(loop[0]).Select(p => new Coordinate(p.X, p.Y))]))];
         Vector2 min = loops[0].Aggregate(Vector2.Min), size = loops[0].Aggregate(Vector2.Max) - min;
         var pieces = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(new Polygon(rings[0], rings[1..]));
         return new(pieces.Geometries.Select(piece =>

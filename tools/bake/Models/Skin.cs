@@ -38,7 +38,8 @@ internal sealed record Skin(string Name, float Roughness = 0.6f, float Metallic 
         while (front.TryDequeue(out int from))
         {
             int x = from % Width;
-            foreach (int to in (ReadOnlySpan<int>)[from - Width, from + Width, x > 0 ? from - 1 : -1, x < Width - 1 ? from + 1 : -1])
+            foreach (int to in (ReadOnlySpan<int>)[from - Width, from + Width,
+                x > 0 ? from - 1 : -1, x < Width - 1 ? from + 1 : -1])
             {
                 if (to < 0 || to >= pixels.Length || pixels[to].W > 0) continue;
                 pixels[to] = pixels[from];

@@ -9,7 +9,8 @@ internal sealed record Studio(int Size = 384, float Around = 52, float Above = 2
     private const float ShadowLift = 0.025f;
     private const float ShadowBias = 4;
 
-    private static readonly Vector3 Key = new(0.62f, 0.57f, 0.48f), Sky = new(0.62f, 0.64f, 0.7f), Ground = new(0.5f, 0.46f, 0.45f);
+    private static readonly Vector3 Key = new(0.62f, 0.57f, 0.48f);
+    private static readonly Vector3 Sky = new(0.62f, 0.64f, 0.7f), Ground = new(0.5f, 0.46f, 0.45f);
 
     public Picture Shoot(params IReadOnlyList<Part> parts)
     {
@@ -49,7 +50,8 @@ internal sealed record Studio(int Size = 384, float Around = 52, float Above = 2
 
     private static Vector3 Light(Material material, Vertex point, Camera eye, Vector3 toLamp, float lit)
     {
-        Vector3 n = point.Normal, albedo = (material.Texture?.Sample(point.Uv) ?? Vector3.One).ToLinear() * material.Colour.ToLinear();
+        Vector3 n = point.Normal;
+        var albedo = (material.Texture?.Sample(point.Uv) ?? Vector3.One).ToLinear() * material.Colour.ToLinear();
         float facing = Math.Clamp(Vector3.Dot(n, eye.Back), 0, 1), gloss = 1 - material.Roughness;
         var diffuse = Vector3.Lerp(Ground, Sky, n.Y / 2 + 0.5f) + Key * lit * MathF.Max(0, Vector3.Dot(n, toLamp));
 

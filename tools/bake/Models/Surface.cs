@@ -66,7 +66,9 @@ internal sealed class Surface(IEnumerable<Triangle> triangles)
 
     public Surface MapUv(Func<Vertex, Vector2> map) => Select(v => v with { Uv = map(v) });
 
-    /// <summary>Shares normals between the faces round each point, except across edges sharper than the crease in degrees.</summary>
+    /// <summary>
+    /// Shares normals between the faces round each point, except across edges sharper than the crease in degrees.
+    /// </summary>
     public Surface Smooth(float crease = 180)
     {
         float least = crease >= 180 ? float.MinValue : MathF.Cos(float.DegreesToRadians(crease));

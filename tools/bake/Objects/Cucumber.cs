@@ -41,7 +41,8 @@ internal static class Cucumber
             .Shade(0.07f * Rays(p, 20, 10) + 0.05f * Clouds(p * 40));
 
         var (lobe, _) = p.Wedge(3, MathF.PI / 2);
-        float jelly = MathF.Min(0.47f + 0.14f * MathF.Cos(2.2f * lobe.Angle()) - r, lobe.X * 0.866f - MathF.Abs(lobe.Y) * 0.5f - 0.025f);
+        float jelly = MathF.Min(0.47f + 0.14f * MathF.Cos(2.2f * lobe.Angle()) - r,
+            lobe.X * 0.866f - MathF.Abs(lobe.Y) * 0.5f - 0.025f);
         var gel = Hex(0xB4DF82).Mix(0xD6EFA8, Step(0, 0.2f, jelly)).Shade(0.12f * Rays(p, 9, 3));
         colour = colour.Mix(gel, Step(-0.012f, 0.02f, jelly));
         for (int i = -2; i <= 2; i++)

@@ -19,7 +19,8 @@ internal static class DragonFruit
             float lift = Scale(new(u, v)), r = along.Y * (Radius + 0.135f * lift * lift);
             return new(HalfWidth * along.X + lift * lift * (0.1f + 0.06f * along.X), r * around.Y, r * around.X);
         });
-        var skin = new Skin("peel", 0.35f).Cover(new Patch(peel, v => Outside(v.Uv, v.Position), 30), new(flesh.Inward(), _ => Hex(0xF04A96)));
+        var skin = new Skin("peel", 0.35f)
+            .Cover(new Patch(peel, v => Outside(v.Uv, v.Position), 30), new(flesh.Inward(), _ => Hex(0xF04A96)));
         return new(
             (skin, new("peel-cut", Picture.Face(p => Hex(0xF5268A).Shade(0.12f * Rays(p, 20, 6)).Wet(p), 256), 0.3f)),
             (new(flesh, new("flesh") { Colour = Hex(0xFFF4F6) }), new("flesh-cut", Picture.Face(Flesh), 0.3f)));
@@ -39,15 +40,18 @@ internal static class DragonFruit
     }
 
     private static Vector3 Outside(Vector2 uv, Vector3 p) =>
-        Ramp(Scale(uv) + 0.04f * Grain(p, 4, 30), (0, 0xD9166A), (0.25f, 0xF72C80), (0.55f, 0xFF5C8E), (0.72f, 0xE2D860), (0.86f, 0x6FC43C))
+        Ramp(Scale(uv) + 0.04f * Grain(p, 4, 30), (0, 0xD9166A), (0.25f, 0xF72C80),
+            (0.55f, 0xFF5C8E), (0.72f, 0xE2D860), (0.86f, 0x6FC43C))
             .Mix(0x9DBE48, Step(0.95f, 0.985f, uv.X));
 
     private static Vector3 Flesh(Vector2 p)
     {
         var seed = Cells(p * 9.5f, 2, 0.7f);
-        var colour = Hex(0xFFFBF8).Mix(0xE9E0E6, 0.3f + 0.35f * Clouds(p * 13, 3)).Mix(0xFF7AB8, Step(0.88f, 1.02f, p.Length() + 0.015f * Rays(p, 12, 1)));
+        var colour = Hex(0xFFFBF8).Mix(0xE9E0E6, 0.3f + 0.35f * Clouds(p * 13, 3))
+            .Mix(0xFF7AB8, Step(0.88f, 1.02f, p.Length() + 0.015f * Rays(p, 12, 1)));
         if (seed.Id < 0.85f && (p - seed.Offset.AsVector2() / 9.5f).Length() < 0.88f)
-            colour = colour.Seed((seed.Offset.AsVector2() / 9.5f).Turn(seed.Id * 50), 0.019f + 0.012f * seed.Id, 0.015f, 0x1E1420);
+            colour = colour.Seed((seed.Offset.AsVector2() / 9.5f).Turn(seed.Id * 50),
+                0.019f + 0.012f * seed.Id, 0.015f, 0x1E1420);
         return colour.Wet(p);
     }
 }

@@ -11,7 +11,7 @@ internal static class Kiwi
     public static Sliceable Build()
     {
         var body = Shapes.Ball(HalfWidth, 0.55f, 0.59f, 64, 0.85f).Emboss(p => 0.03f * Glow(p.Section().Length(), 0.13f));
-        return new(new Skin("fuzz", 0.9f).Cover(body, Fuzz), new("flesh", Picture.Face(Flesh), 0.3f));
+        return new(new Skin("fuzz", 0.9f).Cover(body.Inward(), Fuzz), new("flesh", Picture.Face(Flesh), 0.3f));
     }
 
     private static Vector3 Fuzz(Vector3 p)
@@ -28,7 +28,8 @@ internal static class Kiwi
     {
         float r = p.Length(), core = (p * new Vector2(0.85f, 1.12f)).Length() + 0.014f * Rays(p, 5, 0);
         var colour = Ramp(float.Lerp(core, r, Step(0.3f, 0.8f, r)),
-            (0.16f, 0xFCFBD8), (0.23f, 0xE9F2A0), (0.31f, 0x7FB41C), (0.46f, 0x6DB31A), (0.66f, 0x9ADA32), (0.86f, 0x86CC26), (0.96f, 0x62A81C));
+            (0.16f, 0xFCFBD8), (0.23f, 0xE9F2A0), (0.31f, 0x7FB41C), (0.46f, 0x6DB31A),
+            (0.66f, 0x9ADA32), (0.86f, 0x86CC26), (0.96f, 0x62A81C));
         colour = colour.Shade(Step(0.2f, 0.35f, core) * (0.13f * Rays(p, 16, 2) + 0.06f * Rays(p, 40, 9, 1)));
 
         var (spoke, _) = p.Wedge(26, MathF.PI / 26);

@@ -19,7 +19,8 @@ internal static class LayerCake
                 var twisted = new Vector2(p.X, p.Z).Turn(p.Y * 5);
                 return new(twisted.X, MathF.Min(p.Y, Swirl), twisted.Y);
             }, 70);
-        var cherry = Topping.Upright([new(0, 0.04f), new(0.04f, 0.095f), new(0.11f, 0.118f), new(0.18f, 0.09f), new(0.205f, 0.04f), new(0.195f, 0)],
+        var cherry = Topping.Upright([new(0, 0.04f), new(0.04f, 0.095f), new(0.11f, 0.118f),
+            new(0.18f, 0.09f), new(0.205f, 0.04f), new(0.195f, 0)],
             Outline.Circle(1, 20));
         const float Spacing = Width / Cherries;
         return new(
@@ -38,11 +39,13 @@ internal static class LayerCake
         var icing = Hex(0xFF8FB8).Shade(0.05f * Clouds(p * 5));
         var sprinkle = Cells(new Vector2(p.X, p.Z) * 9);
         float stick = Motif.Tile((sprinkle.Offset.AsVector2() / 9).Turn(sprinkle.Id * 50), 0.034f, 0.011f, 0.011f);
-        if (p.Y > Height - 0.01f) return icing.Inlay(sprinkle.Id < 0.3f ? White : Hex(Sponges[(int)(sprinkle.Id * 97) % 4]), stick, 0.15f);
+        if (p.Y > Height - 0.01f)
+            return icing.Inlay(sprinkle.Id < 0.3f ? White : Hex(Sponges[(int)(sprinkle.Id * 97) % 4]), stick, 0.15f);
         return Stack(new(along, p.Y)).Inlay(icing, p.Y - (Height - Icing - hang), 0.4f);
     }
 
-    private static Vector3 Layers(Vector2 p) => Stack(p).Inlay(Hex(0xFF8FB8).Wet(p), p.Y - Height + Icing + 0.006f * Clouds(p * 9), 0.15f);
+    private static Vector3 Layers(Vector2 p) =>
+        Stack(p).Inlay(Hex(0xFF8FB8).Wet(p), p.Y - Height + Icing + 0.006f * Clouds(p * 9), 0.15f);
 
     private static Vector3 Stack(Vector2 p)
     {

@@ -13,7 +13,8 @@ internal static class Log
     {
         var body = Shapes.Bar(Outline.Polar(80, a => Radius * Girth(a)), Width, 0.025f, 56).Warp(p =>
         {
-            float swell = Step(0.4f, 0.48f, p.Section().Length()) * (0.035f * MathF.Min(Plate(p).Edge, 0.5f) + 0.11f * Step(0.23f, 0.1f, Knot(p)));
+            float swell = Step(0.4f, 0.48f, p.Section().Length())
+                * (0.035f * MathF.Min(Plate(p).Edge, 0.5f) + 0.11f * Step(0.23f, 0.1f, Knot(p)));
             return p * new Vector3(1, 1 + swell, 1 + swell);
         });
         return new(new Skin("bark", 0.9f).Cover(body, Bark), new("rings", Picture.Face(p => Rings(p * 1.02f)), 0.7f));

@@ -24,7 +24,8 @@ internal static class PictureCandy
         };
     }
 
-    private static Material Face(string name, Func<Vector2, Vector3> picture) => new(name, Picture.Face(p => Framed(p, picture)), 0.25f);
+    private static Material Face(string name, Func<Vector2, Vector3> picture) =>
+        new(name, Picture.Face(p => Framed(p, picture)), 0.25f);
 
     private static Vector3 Framed(Vector2 p, Func<Vector2, Vector3> picture) =>
         picture(p).Inlay(White, p.Length() - 0.8f, 0.15f).Inlay(Stripe(p.Angle()), p.Length() - 0.86f, 0)
@@ -53,7 +54,8 @@ internal static class PictureCandy
         .Inlay(Hex(0xFFD23C).Pits(p * 14, 0.3f, 0.4f), 0.19f - p.Length());
 
     private static Vector3 Heart(Vector2 p) => Hex(0xFFE3EE).Mix(0xFFA6C6, Within(Noise.Cells(p * 6, 0, 0).Distance, 0.2f, 0.03f))
-        .Inlay(White, Motif.Heart(p, 0.58f), 0.15f).Inlay(Ramp(p.Y, (-0.5f, 0xE8194A), (0.4f, 0xFF4F74)), Motif.Heart(p, 0.49f), 0)
+        .Inlay(White, Motif.Heart(p, 0.58f), 0.15f)
+        .Inlay(Ramp(p.Y, (-0.5f, 0xE8194A), (0.4f, 0xFF4F74)), Motif.Heart(p, 0.49f), 0)
         .Shade(0.7f * Step(0, 0.02f, Motif.Oval((p - new Vector2(-0.26f, 0.22f)).Turn(-0.7f), 0.12f, 0.06f)));
 
     private static Vector3 Star(Vector2 p) => Hex(0x6C5CE0).Shade(0.22f * Step(-0.1f, 0.1f, MathF.Cos(10 * p.Angle())))
@@ -65,7 +67,8 @@ internal static class PictureCandy
         foreach (var (i, stripe) in Stripes.Index())
             colour = colour.Mix(stripe, Within(Motif.Disc(p, 0, -0.2f, 0.6f - 0.11f * i), 0.058f) * Step(-0.26f, -0.24f, p.Y));
         var half = p with { X = MathF.Abs(p.X) };
-        float cloud = MathF.Max(Motif.Disc(half, 0.42f, -0.22f, 0.17f), Motif.Tile(half - new Vector2(0.41f, -0.32f), 0.29f, 0.12f, 0.12f));
+        float cloud = MathF.Max(Motif.Disc(half, 0.42f, -0.22f, 0.17f),
+            Motif.Tile(half - new Vector2(0.41f, -0.32f), 0.29f, 0.12f, 0.12f));
         return colour.Inlay(White, cloud, 0.15f);
     }
 
@@ -74,7 +77,8 @@ internal static class PictureCandy
         Vector2 half = p with { X = MathF.Abs(p.X) }, eye = half - new Vector2(0.235f, 0.01f);
         var ink = Hex(0x2E2A38);
         return Hex(0xFFC933).Shade(0.4f * Step(-0.1f, 0.1f, MathF.Cos(14 * p.Angle())))
-            .Inlay(ink, Motif.Disc(half, 0.41f, 0.39f, 0.19f), 0.1f).Inlay(White, Motif.Oval(p + new Vector2(0, 0.05f), 0.61f, 0.53f))
+            .Inlay(ink, Motif.Disc(half, 0.41f, 0.39f, 0.19f), 0.1f)
+            .Inlay(White, Motif.Oval(p + new Vector2(0, 0.05f), 0.61f, 0.53f))
             .Mix(0xFFA3B8, Step(0, 0.05f, Motif.Disc(half, 0.39f, -0.23f, 0.12f)))
             .Inlay(ink, Motif.Oval(eye.Turn(-0.55f), 0.12f, 0.16f), 0).Inlay(White, Motif.Disc(eye, -0.02f, 0.035f, 0.045f), 0)
             .Inlay(ink, Motif.Oval(p + new Vector2(0, 0.16f), 0.075f, 0.05f), 0)

@@ -11,7 +11,8 @@ internal static class Salami
     public static Sliceable Build()
     {
         Vector2[] end = Outline.Spline(
-            [new(Barrel, 1), new(0.88f, 0.95f), new(1.03f, 0.7f), new(1.12f, 0.3f), new(1.16f, 0.17f), new(1.24f, 0.27f), new(1.27f, 0)], 4);
+            [new(Barrel, 1), new(0.88f, 0.95f), new(1.03f, 0.7f), new(1.12f, 0.3f),
+                new(1.16f, 0.17f), new(1.24f, 0.27f), new(1.27f, 0)], 4);
         Vector2[] profile =
         [
             .. Enumerable.Reverse(end).Select(p => p with { X = -p.X }),
@@ -19,7 +20,8 @@ internal static class Salami
             .. end,
         ];
         var body = Shapes.Loft(profile, Outline.Circle(Radius, 56)).Emboss(p =>
-            0.014f * Step(0.3f, 0.1f, p.Section().Length()) * Step(0, 0.08f, p.Section().Length()) * MathF.Cos(7 * p.Section().Angle())
+            0.014f * Step(0.3f, 0.1f, p.Section().Length()) * Step(0, 0.08f,
+                p.Section().Length()) * MathF.Cos(7 * p.Section().Angle())
             - 0.022f * Glow(Repeat(p.X, Ties), 0.09f) * Step(1, 0.9f, MathF.Abs(p.X)));
         return new(new Skin("casing", 0.45f).Cover(body, Casing), new("meat", Picture.Face(Meat), 0.38f));
     }
@@ -40,8 +42,8 @@ internal static class Salami
     {
         var q = p + 0.028f * new Vector2(Clouds(p * 9, 2, 1), Clouds(p * 9, 2, 2));
         float r = p.Length();
-        var colour = Hex(0xC72F3E).Mix(0xE85F62, Cells(q * 13, 4).Id * 0.7f + 0.25f * Clouds(p * 30, 2));
-        foreach (var (scale, share) in (ReadOnlySpan<(float, float)>)[(19, 0.4f), (10, 0.45f), (5.2f, 0.7f)])
+        var colour = Hex(0xD63846).Mix(0xF26E6E, Cells(q * 13, 4).Id * 0.7f + 0.25f * Clouds(p * 30, 2));
+        foreach (var (scale, share) in (ReadOnlySpan<(float, float)>)[(17, 0.22f), (8.5f, 0.3f), (4.2f, 0.65f)])
         {
             var fat = Cells(q * scale, 7);
             if (fat.Id > share) continue;
@@ -49,7 +51,7 @@ internal static class Salami
             colour = colour.Mix(Hex(0xFFC9BE).Mix(0xFFF3E8, Step(0, 0.025f, depth)), Step(-0.005f, 0.005f, depth));
         }
         var corn = Cells(p * 2.9f, 12);
-        return colour.Seed(corn.Offset.AsVector2() / 2.9f, 0.034f, 0.031f, corn.Id < 0.7f ? 0x33221A : 0x6B7A2A, 0)
+        return colour.Seed(corn.Offset.AsVector2() / 2.9f, 0.034f, 0.031f, corn.Id < 0.5f ? 0x4A2A1E : 0x8FA83A, 0)
             .Shade(-0.35f * Step(0.84f, 0.97f, r)).Mix(0x8E2026, Step(0.955f, 0.975f, r)).Wet(p, 0.7f);
     }
 }

@@ -33,12 +33,14 @@ internal static class Soap
         var top = new Vector2(p.X, p.Z);
         colour = colour.Mix(0xEDBB55, Within(Panel(p) - 0.06f, 0.008f)).Inlay(Hex(0xFF8CB8), Motif.Flower(top, 0.21f), 0.15f)
             .Mix(0xFFD466, Within(top.Length(), 0.045f));
-        foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)[(0.37f, 0.05f, 0.105f), (0.53f, -0.08f, 0.06f), (0.29f, -0.14f, 0.045f)])
+        foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)[(0.37f, 0.05f, 0.105f),
+            (0.53f, -0.08f, 0.06f), (0.29f, -0.14f, 0.045f)])
         {
             var q = top * MathF.Sign(p.X);
             float depth = Motif.Disc(q, x, z, radius);
             var bubble = Hex(0x5CC8E8).Mix(0xD8F4FF, Step(0, radius * 0.5f, depth));
-            colour = colour.Inlay(bubble.Shade(Step(0, 0.01f, Motif.Disc(q, x - radius * 0.35f, z + radius * 0.3f, radius * 0.25f))), depth, 0);
+            colour = colour.Inlay(bubble.Shade(Step(0, 0.01f,
+                Motif.Disc(q, x - radius * 0.35f, z + radius * 0.3f, radius * 0.25f))), depth, 0);
         }
         return colour;
     }
@@ -48,7 +50,8 @@ internal static class Soap
         var q = p * new Vector3(0.7f, 1.7f, 1.7f);
         for (int i = 0; i < 3; i++) q += 0.42f * new Vector3(0, Clouds(q, 1, i), Clouds(q, 1, i + 9));
         float band = (q.Y * 0.85f + q.Z * 0.3f + 10) % 1;
-        return Ramp(band, (0, 0xFFF8F2), (0.1f, 0xFFC1DA), (0.26f, 0xFF7FB2), (0.29f, 0xFFF8F2), (0.38f, 0xFFF8F2), (0.42f, 0x9BE8E0),
+        return Ramp(band, (0, 0xFFF8F2), (0.1f, 0xFFC1DA), (0.26f, 0xFF7FB2),
+            (0.29f, 0xFFF8F2), (0.38f, 0xFFF8F2), (0.42f, 0x9BE8E0),
                 (0.6f, 0x45C9D4), (0.63f, 0xFFF8F2), (0.7f, 0xD9C4FA), (0.9f, 0xA583EE), (0.93f, 0xFFF8F2))
             .Mix(0xF2C14E, Glow(band - 0.33f, 0.018f)).Shade(0.05f * MathF.Sin(band * 120));
     }

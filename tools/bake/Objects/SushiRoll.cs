@@ -28,7 +28,7 @@ internal static class SushiRoll
 
     private static Vector3 Filling(Vector2 p)
     {
-        var q = p + 0.014f * new Vector2(Clouds(p * 5), Clouds(p * 5, 1, 1));
+        var q = p * 0.84f + 0.014f * new Vector2(Clouds(p * 5), Clouds(p * 5, 1, 1));
         Vector2 fish = (q - new Vector2(-0.2f, 0.2f)).Turn(0.2f), egg = (q - new Vector2(0.29f, 0.17f)).Turn(-0.15f);
         Vector2 cucumber = q - new Vector2(0.17f, -0.28f), roe = q - new Vector2(-0.26f, -0.26f);
 
@@ -37,7 +37,8 @@ internal static class SushiRoll
         var green = Ramp(cucumber.Length(), (0.06f, 0xEAF7BE), (0.17f, 0xB5E06A), (0.2f, 0x7CC43F), (0.215f, 0x247A2E))
             .Seed(cucumber.Wedge(6).Point - new Vector2(0.085f, 0), 0.035f, 0.014f, 0xFFFFE8);
         var bead = Cells(roe * 12, 1, 0.45f);
-        var eggs = Hex(0xC42412).Mix(0xFF5A26, Step(0.6f, 0.25f, bead.Distance)).Shade(Glow((bead.Offset - new Vector3(-0.14f, 0.16f, 0)).Length(), 0.2f));
+        var eggs = Hex(0xC42412).Mix(0xFF5A26, Step(0.6f, 0.25f, bead.Distance))
+            .Shade(Glow((bead.Offset - new Vector3(-0.14f, 0.16f, 0)).Length(), 0.2f));
 
         var colour = Rice(p).Inlay(eggs, 0.21f - roe.Length()).Inlay(omelette, Motif.Tile(egg, 0.2f, 0.24f, 0.06f))
             .Inlay(salmon, Motif.Tile(fish, 0.29f, 0.26f, 0.1f)).Inlay(green, 0.235f - cucumber.Length());

@@ -27,9 +27,11 @@ internal static class Watermelon
     {
         float r = p.Length();
         var colour = Ramp(r + 0.012f * Clouds(p * 14, 2) * Step(0.92f, 0.85f, r),
-            (0, 0xFF3348), (0.62f, 0xFB4452), (0.77f, 0xFF7470), (0.835f, 0xFBF6D2), (0.9f, 0xD2EE9C), (0.95f, 0x6CC044), (0.97f, 0x176A2C));
+            (0, 0xFF3348), (0.62f, 0xFB4452), (0.77f, 0xFF7470), (0.835f, 0xFBF6D2),
+            (0.9f, 0xD2EE9C), (0.95f, 0x6CC044), (0.97f, 0x176A2C));
         var sugar = Cells(p * 42);
-        colour = colour.Shade(Step(0.86f, 0.7f, r) * (0.16f * (sugar.Id - 0.5f) + 0.09f * Clouds(p * 7, 3) + 0.05f * Rays(p, 7, 3)));
+        colour = colour.Shade(Step(0.86f, 0.7f, r)
+            * (0.16f * (sugar.Id - 0.5f) + 0.09f * Clouds(p * 7, 3) + 0.05f * Rays(p, 7, 3)));
         foreach (var (count, reach) in (ReadOnlySpan<(int, float)>)[(6, 0.29f), (11, 0.55f)])
         {
             var (q, i) = p.Wedge(count, 0.3f);
