@@ -11,7 +11,7 @@ internal static class Kiwi
     public static Sliceable Build()
     {
         var body = Shapes.Ball(HalfWidth, 0.55f, 0.59f, 64, 0.85f).Emboss(p => 0.03f * Glow(p.Section().Length(), 0.13f));
-        return new(new Skin("fuzz", 0.9f).Cover(body.Inward(), Fuzz), new("flesh", Picture.Face(Flesh), 0.3f));
+        return new(new Skin("fuzz", 0.9f).Cover(body, Fuzz), new("flesh", Picture.Face(Flesh), 0.3f));
     }
 
     private static Vector3 Fuzz(Vector3 p)

@@ -15,7 +15,7 @@ internal static class Orange
             float r = p.Section().Length();
             return 0.05f * Glow(r, 0.1f) - Glow(r, 0.34f) * (0.045f + 0.05f * r * MathF.Cos(7 * p.Section().Angle()));
         });
-        return new(new Skin("peel", 0.42f).Cover(new Surface(body.Triangles.Skip(1)), Peel), new("flesh", Picture.Face(Flesh), 0.3f));
+        return new(new Skin("peel", 0.42f).Cover(body, Peel), new("flesh", Picture.Face(Flesh), 0.3f));
     }
 
     private static Vector3 Peel(Vector3 p)
