@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kerf.Bake;
 using Kerf.Bake.Knives;
 using Kerf.Bake.Objects;
+using Kerf.Bake.Objects.Mystery;
 using Kerf.Bake.Sounds;
 using Kerf.Bake.Trays;
 
@@ -23,6 +24,7 @@ Recipe[] recipes =
     .. KnifeRecipes.All,
     .. TrayRecipes.All,
     .. ObjectRecipes.All,
+    .. MysteryRecipes.All,
 ];
 
 if (args.FirstOrDefault(word => !recipes.Any(recipe => recipe.IsCalled(word))) is { } unknown)

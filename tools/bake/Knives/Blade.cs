@@ -57,7 +57,8 @@ internal sealed class Blade(Vector2[] edge, Vector2[] spine, float bevel = 0.11f
     /// <summary>The colour of the flat, or on the bevel that of bare metal.</summary>
     public Vector3 Grind(Vector2 p, Vector3 flat, int metal = 0xDFE8F2) => flat
         .Shade(-0.3f * Paint.Glow(AboveBevel(p) - 0.004f, 0.012f))
-        .Mix(Paint.Hex(metal).Shade(0.6f + 0.15f * Noise.Clouds(p * new Vector2(130, 5))), Paint.Step(0.002f, -0.002f, AboveBevel(p)))
+        .Mix(Paint.Hex(metal).Shade(0.6f + 0.15f * Noise.Clouds(p * new Vector2(130, 5))),
+            Paint.Step(0.002f, -0.002f, AboveBevel(p)))
         // Without a darker line the bright edge, and its teeth, would melt into a pale sky.
         .Shade(-0.9f * Paint.Step(0.02f, 0.004f, p.Y - Edge(p.X) - Teeth(p.X)));
 

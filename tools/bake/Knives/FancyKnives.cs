@@ -13,7 +13,8 @@ internal static class FancyKnives
     {
         var blade = new Blade(
             [new(-1.06f, 0.2f), new(-0.95f, 0.09f), new(-0.7f, 0.015f), new(-0.3f, 0), new(0.2f, 0), new(0.8f, 0)],
-            [new(-1.06f, 0.22f), new(-0.97f, 0.36f), new(-0.72f, 0.49f), new(-0.3f, 0.54f), new(0.3f, 0.54f), new(0.8f, 0.52f)], 0.08f);
+            [new(-1.06f, 0.22f), new(-0.97f, 0.36f), new(-0.72f, 0.49f), new(-0.3f, 0.54f), new(0.3f, 0.54f), new(0.8f, 0.52f)],
+            0.08f);
         Vector3 Iced(Vector2 p)
         {
             float icing = p.Y - 0.27f + 0.05f * MathF.Sin(p.X * 21) + 0.035f * MathF.Sin(p.X * 8.3f + 1);
@@ -55,11 +56,13 @@ internal static class FancyKnives
         static Vector3 Wrapped(Vector3 p)
         {
             float diamond = MathF.Abs(Repeat(p.Z, 0.135f)) / 0.05f + MathF.Abs(p.Y - 0.2f) / 0.06f;
-            return Hex(0xC22B3A).Shade(-0.45f * Glow(Repeat(diamond - 1, 0.68f), 0.16f)).Mix(0xFFF3DC, Within(diamond, 0.9f, 0.06f));
+            return Hex(0xC22B3A).Shade(-0.45f * Glow(Repeat(diamond - 1, 0.68f), 0.16f))
+                .Mix(0xFFF3DC, Within(diamond, 0.9f, 0.06f));
         }
         // The hilt is made level and then raised to carry on the curve of the blade.
         static Surface Raised(Surface hilt) => hilt.Move(0, -0.2f, -0.8f).Turn(Vector3.UnitX, -9).Move(0, 0.21f, 0.8f);
-        var grip = Painted(Grip(0.84f, 1.7f, [0.305f, 0.298f, 0.305f], [0.095f, 0.102f, 0.095f], 0.15f, 0.02f, 0.85f), Wrapped, 0.8f);
+        var grip = Painted(Grip(0.84f, 1.7f, [0.305f, 0.298f, 0.305f], [0.095f, 0.102f, 0.095f], 0.15f, 0.02f, 0.85f),
+            Wrapped, 0.8f);
         var mounts = Grip(0.66f, 0.81f, [0.335f, 0.335f], [0.06f, 0.06f], 0.07f, 0.01f, 0.4f)
             + Collar(0.805f, 0.83f, 0.21f, 0.425f, 0.385f) + Collar(0.84f, 0.9f, 0.2f, 0.235f, 0.175f)
             + Collar(1.66f, 1.735f, 0.2f, 0.235f, 0.175f);
@@ -82,15 +85,18 @@ internal static class FancyKnives
         {
             float Scroll(float depth)
             {
-                var q = new Vector2(Repeat(p.X - 0.07f, 0.22f), (p.Y - 0.295f + depth) * MathF.Cos(MathF.PI * MathF.Round((p.X - 0.07f) / 0.22f)));
-                float coil = Within(Repeat(q.Length() - 0.045f * q.Angle() / MathF.Tau, 0.045f), 0.008f) * Within(q.Length(), 0.112f);
+                var q = new Vector2(Repeat(p.X - 0.07f, 0.22f),
+                    (p.Y - 0.295f + depth) * MathF.Cos(MathF.PI * MathF.Round((p.X - 0.07f) / 0.22f)));
+                float coil = Within(Repeat(q.Length() - 0.045f * q.Angle() / MathF.Tau, 0.045f), 0.008f)
+                    * Within(q.Length(), 0.112f);
                 return coil * Within(p.X - 0.07f, 0.55f);
             }
             return blade.Steel(p, 0xF0A722, 0xFFDE6B).Mix(0xFFF6C4, Scroll(0.006f)).Mix(0xB86E12, Scroll(0));
         }
         var grip = Grip(0.84f, 1.56f, [0.43f, 0.47f, 0.46f, 0.43f], [0.26f, 0.23f, 0.24f, 0.27f], 0.18f, 0.03f, 1);
         var guard = Rod(0.042f, new(0.71f, 0.63f), new(0.8f, 0.54f), new(0.82f, 0.35f), new(0.83f, 0.18f), new(0.92f, 0.1f))
-            + Shapes.Ball(0.06f, 0.06f, 0.06f, 16).Move(0, 0.63f, 0.71f) + Shapes.Ball(0.06f, 0.06f, 0.06f, 16).Move(0, 0.1f, 0.92f);
+            + Shapes.Ball(0.06f, 0.06f, 0.06f, 16).Move(0, 0.63f, 0.71f)
+            + Shapes.Ball(0.06f, 0.06f, 0.06f, 16).Move(0, 0.1f, 0.92f);
         Vector2[] jewels = [new(0.83f, 0.35f), new(1.61f, 0.35f)];
         return
         [
@@ -98,7 +104,8 @@ internal static class FancyKnives
             Painted(grip, p => Hex(0x6A35B8).Mix(0xFFD45C,
                 Within(Repeat(p.Z + 0.12f * new Vector2(p.X, p.Y - 0.35f).Angle() / MathF.Tau, 0.12f), 0.012f))),
             new(guard + Rivets(0.17f, 0.125f, jewels), Gold),
-            new(Surface.Join(jewels.Select(p => Shapes.Lathe([new(-0.135f, 0), new(-0.135f, 0.048f), new(-0.09f, 0.088f), new(0.09f, 0.088f),
+            new(Surface.Join(jewels.Select(p =>
+                Shapes.Lathe([new(-0.135f, 0), new(-0.135f, 0.048f), new(-0.09f, 0.088f), new(0.09f, 0.088f),
                 new(0.135f, 0.048f), new(0.135f, 0)], 8).Smooth(10).Move(0, p.Y, p.X))), Enamel("ruby", 0xF5224F, 0.12f)),
         ];
     }
@@ -116,7 +123,9 @@ internal static class FancyKnives
             var stone = Ramp(cloud + 0.5f * Blade.Sheen(p), (-0.9f, 0x12915F), (0, 0x37BF85), (1.1f, 0xB5F2CF));
             // A key pattern: square spirals in a row.
             var q = new Vector2(Repeat(p.X - 0.12f, 0.19f), p.Y - 0.305f) / 0.026f;
-            float ring = q.Y > q.X ? MathF.Max(MathF.Abs(q.X - 0.5f), MathF.Abs(q.Y - 0.5f)) + 0.5f : MathF.Max(MathF.Abs(q.X), MathF.Abs(q.Y));
+            float ring = q.Y > q.X
+                ? MathF.Max(MathF.Abs(q.X - 0.5f), MathF.Abs(q.Y - 0.5f)) + 0.5f
+                : MathF.Max(MathF.Abs(q.X), MathF.Abs(q.Y));
             float key = Within(Repeat(ring - 1, 2), 0.36f, 0.1f) * Within(ring, 3.6f) * Within(p.X - 0.12f, 0.475f);
             return blade.Grind(p, stone.Mix(0xFFE08A, key), 0x62DBA0);
         }

@@ -27,7 +27,8 @@ internal static class Fittings
 
         return Shapes.Loft(Shapes.Steps(Steps).Select(step => Paint.Step(0, 1, step)).Select(t =>
         {
-            float z = float.Lerp(from, to, t), high = tops[(int)(t * (tops.Length - 1))].Y, low = unders[(int)(t * (unders.Length - 1))].Y;
+            float z = float.Lerp(from, to, t);
+            float high = tops[(int)(t * (tops.Length - 1))].Y, low = unders[(int)(t * (unders.Length - 1))].Y;
             float end = MathF.Max(0, 1 - MathF.Min(t, 1 - t) * (to - from) / rounding);
             var radii = new Vector2(width, high - low) / 2 * MathF.Pow(MathF.Max(0, 1 - end * end), 0.35f);
             return section.Select(p => new Vector3(p.X * radii.X, (high + low) / 2 + p.Y * radii.Y, z));
@@ -44,7 +45,8 @@ internal static class Fittings
         Shapes.Bar(Outline.Circle(radius, 16), width + 0.016f, radius * 0.4f, 1, 1).Move(0, p.Y, p.X)));
 
     /// <summary>A round rod that curves through points in the blade's plane.</summary>
-    public static Surface Rod(float radius, params Vector2[] through) => Tube.Along(Shapes.Ring(Outline.Spline(through, 8), 0), radius);
+    public static Surface Rod(float radius, params Vector2[] through) =>
+        Tube.Along(Shapes.Ring(Outline.Spline(through, 8), 0), radius);
 
     public static Part Painted(Surface surface, Func<Vector3, Vector3> paint, float roughness = 0.4f) =>
         new Skin("handle", roughness, 0, 512, 320).Cover(surface, paint);
@@ -53,6 +55,7 @@ internal static class Fittings
     public static Vector3 Wood(Vector3 p, int dark, int light)
     {
         var along = new Vector3(p.Z, p.Y + 0.02f * Noise.Clouds(p * 4), p.X);
-        return Paint.Hex(dark).Mix(light, 0.55f + 0.5f * Noise.Grain(along, 1.5f, 26, 2)).Shade(0.05f * Noise.Grain(along, 8, 150));
+        return Paint.Hex(dark).Mix(light, 0.55f + 0.5f * Noise.Grain(along, 1.5f, 26, 2))
+            .Shade(0.05f * Noise.Grain(along, 8, 150));
     }
 }

@@ -12,7 +12,8 @@ internal static class KitchenKnives
         var blade = new Blade(
             [new(-1.1f, 0.2f), new(-0.92f, 0.09f), new(-0.66f, 0.022f), new(-0.3f, 0), new(0.2f, 0), new(0.78f, 0)],
             [new(-1.1f, 0.21f), new(-0.85f, 0.335f), new(-0.5f, 0.435f), new(0, 0.49f), new(0.4f, 0.5f), new(0.78f, 0.5f)]);
-        var grip = Grip(0.86f, 1.72f, [0.505f, 0.52f, 0.525f, 0.51f, 0.46f], [0.3f, 0.32f, 0.285f, 0.28f, 0.29f, 0.235f, 0.2f], 0.14f);
+        var grip = Grip(0.86f, 1.72f, [0.505f, 0.52f, 0.525f, 0.51f, 0.46f], [0.3f, 0.32f, 0.285f, 0.28f, 0.29f, 0.235f, 0.2f],
+            0.14f);
         var bolster = Grip(0.73f, 0.92f, [0.505f, 0.515f], [0.16f, 0.25f, 0.29f], 0.135f, 0.035f);
         return
         [
@@ -38,7 +39,8 @@ internal static class KitchenKnives
         [
             blade.Forge(Dimpled),
             Painted(Grip(0.9f, 1.73f, [0.515f, 0.53f], [0.325f, 0.295f], 0.17f, 0.03f), Blossoms),
-            new(Collar(0.75f, 0.93f, 0.42f, 0.215f, 0.18f) + Collar(1.68f, 1.745f, 0.413f, 0.26f, 0.195f), Enamel("horn", 0x2C9C96)),
+            new(Collar(0.75f, 0.93f, 0.42f, 0.215f, 0.18f) + Collar(1.68f, 1.745f, 0.413f, 0.26f, 0.195f),
+                Enamel("horn", 0x2C9C96)),
             new(Collar(0.93f, 0.955f, 0.42f, 0.225f, 0.19f), Brass),
         ];
 
@@ -65,11 +67,13 @@ internal static class KitchenKnives
             return blade.Steel(p).Mix(iron, Step(0.24f, 0.27f, p.Y + 0.015f * Noise.Clouds(p * 9, 2)))
                 .Mix(0xEEF3F8, Within((p - hole).Length(), 0.078f));
         }
-        var grip = Grip(0.86f, 1.62f, [0.565f, 0.595f, 0.605f, 0.595f, 0.57f], [0.375f, 0.345f, 0.335f, 0.345f, 0.37f], 0.22f, 0.04f, 1);
+        var grip = Grip(0.86f, 1.62f, [0.565f, 0.595f, 0.605f, 0.595f, 0.57f], [0.375f, 0.345f, 0.335f, 0.345f, 0.37f], 0.22f,
+            0.04f, 1);
         return
         [
             blade.Forge(Hammered, 0.35f),
-            Painted(grip, p => Wood(p, 0xC27F3C, 0xEDB873).Shade(-0.7f * Glow(Repeat(p.Z - 1.24f, 0.085f), 0.014f) * Within(p.Z - 1.24f, 0.21f))),
+            Painted(grip, p => Wood(p, 0xC27F3C, 0xEDB873)
+                .Shade(-0.7f * Glow(Repeat(p.Z - 1.24f, 0.085f), 0.014f) * Within(p.Z - 1.24f, 0.21f))),
             new(Collar(0.74f, 0.9f, 0.47f, 0.225f, 0.21f) + Collar(1.58f, 1.65f, 0.47f, 0.22f, 0.215f), Brass),
         ];
     }
@@ -84,7 +88,8 @@ internal static class KitchenKnives
         { Teeth = z => 0.045f * MathF.Abs(MathF.Sin((z + 1.1f) * MathF.PI * 15 / 1.9f)) };
         Vector3 Etched(Vector2 p)
         {
-            var grain = new Vector2(Repeat(p.X, 0.075f), MathF.Abs(p.Y - 0.25f) - 0.036f).Turn(0.75f) / new Vector2(0.042f, 0.018f);
+            var grain = new Vector2(Repeat(p.X, 0.075f), MathF.Abs(p.Y - 0.25f) - 0.036f)
+                .Turn(0.75f) / new Vector2(0.042f, 0.018f);
             float ear = Within(grain.Length(), 1, 0.12f) * Within(p.X - 0.15f, 0.262f);
             return blade.Steel(p).Mix(0xD9A03C, ear + Within(p.Y - 0.25f, 0.005f, 0.002f) * Within(p.X - 0.27f, 0.38f));
         }
@@ -98,7 +103,8 @@ internal static class KitchenKnives
         return
         [
             blade.Forge(Etched),
-            Painted(Grip(0.83f, 1.75f, [0.41f, 0.44f, 0.44f, 0.42f], [0.19f, 0.17f, 0.17f, 0.18f], 0.2f, 0.16f, 0.95f), Crust, 0.7f),
+            Painted(Grip(0.83f, 1.75f, [0.41f, 0.44f, 0.44f, 0.42f], [0.19f, 0.17f, 0.17f, 0.18f], 0.2f, 0.16f, 0.95f),
+                Crust, 0.7f),
             new(Collar(0.77f, 0.9f, 0.295f, 0.215f, 0.18f), Steel),
         ];
     }
@@ -117,7 +123,8 @@ internal static class KitchenKnives
         static Vector3 Resin(Vector3 p)
         {
             float shore = p.Z - 1.2f + 1.2f * (p.Y - 0.4f) + 0.1f * Noise.Clouds(p * 8, 2);
-            var sea = Ramp(Noise.Clouds(p * 7 + new Vector3(Noise.Clouds(p * 9)), 2), (-0.7f, 0x1B3FA8), (0.1f, 0x1F86E0), (0.9f, 0x86EEF5));
+            var sea = Ramp(Noise.Clouds(p * 7 + new Vector3(Noise.Clouds(p * 9)), 2), (-0.7f, 0x1B3FA8), (0.1f, 0x1F86E0),
+                (0.9f, 0x86EEF5));
             return Wood(p, 0x6B3A1F, 0xB87437).Mix(sea, Step(-0.005f, 0.005f, shore)).Mix(0xFFD97A, Within(shore, 0.01f));
         }
         var grip = Grip(0.86f, 1.7f, [0.51f, 0.525f, 0.53f, 0.52f], [0.31f, 0.3f, 0.28f, 0.29f, 0.24f], 0.15f, 0.03f, 0.6f);

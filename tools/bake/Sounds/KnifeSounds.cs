@@ -23,7 +23,8 @@ internal static class KnifeSounds
     {
         var track = new Track(0.3);
         return track
-            .Add(0, Struck(205, 0.0012, (1, 1, 0.032), (1.83, 0.8, 0.024), (2.9, 0.6, 0.016), (4.6, 0.4, 0.01), (7.7, 0.2, 0.006)))
+            .Add(0, Struck(205, 0.0012, (1, 1, 0.032), (1.83, 0.8, 0.024), (2.9, 0.6, 0.016), (4.6, 0.4, 0.01),
+                (7.7, 0.2, 0.006)))
             .Add(0, Blip(170, 105, 0.012, 0.028), 0.6)
             .Mix(track.Noise(6).BandPass(1900, 0.9).LowPass(5000).Shape(t => Ease(t / 0.001) * Math.Exp(-t / 0.007)), 1.3)
             .Reverb(0.2, 0.08);

@@ -20,11 +20,14 @@ internal static class TrayRecipes
 
     private static Node[] WoodBoard() => [new("tray", [Slab(0.26f, 0.3f, 0.06f, 0.6f, p =>
     {
-        float rings = 9 * p.Y + 1.7f * Noise.Clouds(p * new Vector2(0.3f, 1.2f), 2, 4) + 0.1f * Noise.Clouds(p * new Vector2(2, 12));
+        float rings = 9 * p.Y + 1.7f * Noise.Clouds(p * new Vector2(0.3f, 1.2f), 2, 4)
+            + 0.1f * Noise.Clouds(p * new Vector2(2, 12));
         float late = rings - MathF.Floor(rings), groove = Inside(p, 0.3f) - 0.14f;
-        return Hex(0xF0C88E).Mix(0xD49C5A, 0.6f * late * late * Step(1, 0.88f, late) + 0.2f + 0.2f * Noise.Clouds(p * new Vector2(0.3f, 2)))
+        return Hex(0xF0C88E).Mix(0xD49C5A,
+            0.6f * late * late * Step(1, 0.88f, late) + 0.2f + 0.2f * Noise.Clouds(p * new Vector2(0.3f, 2)))
             .Shade(-0.1f * Step(0.2f, 0.9f, Noise.Clouds(p * new Vector2(5, 90))))
-            .Shade(-0.3f * Within(groove, 0.028f, 0.01f) - 0.12f * Glow(groove + 0.015f, 0.02f) + 0.25f * Glow(groove - 0.04f, 0.012f))
+            .Shade(-0.3f * Within(groove, 0.028f, 0.01f) - 0.12f * Glow(groove + 0.015f, 0.02f)
+                + 0.25f * Glow(groove - 0.04f, 0.012f))
             .Shade(-0.2f * Step(0, -0.1f, Inside(p, 0.3f)));
     })])];
 
@@ -35,7 +38,8 @@ internal static class TrayRecipes
             float vein = Repeat(0.55f * p.X + 0.7f * p.Y + 0.35f * Noise.Clouds(p * 0.9f, 5, 2), 0.8f);
             float thread = Noise.Clouds(p * new Vector2(0.6f, 0.9f), 5, 9);
             return Hex(0xF3F0EE).Mix(0xD3D3E0, 0.25f + 0.3f * Noise.Clouds(p * 1.6f, 4) + 0.5f * Glow(vein, 0.16f))
-                .Mix(0x8E90A8, Glow(vein, 0.022f) * (0.5f + 0.4f * Noise.Clouds(p * 2))).Mix(0xD9B262, 0.8f * Glow(thread, 0.02f));
+                .Mix(0x8E90A8, Glow(vein, 0.022f) * (0.5f + 0.4f * Noise.Clouds(p * 2)))
+                .Mix(0xD9B262, 0.8f * Glow(thread, 0.02f));
         });
         var plinth = Board(0.09f, 0.16f, 0.03f, 0.02f).Move(0, -0.17f, 0);
         return [new("tray", [stone, new(plinth, new("brass", null, 0.3f, 0.8f) { Colour = Hex(0xF0C265) })])];
@@ -49,7 +53,8 @@ internal static class TrayRecipes
             int strip = (int)MathF.Floor(p.Y / Strip);
             float node = Repeat(p.X + 5 * Noise.Hash(strip, 1), 1.3f) + 0.012f * Noise.Clouds(p * 45);
             var cane = Math.Abs(strip + 0.5f) is > 3 and < 4 ? Hex(0xB98443) : Hex(0xF2DC9E).Mix(0xDDB96E, Noise.Hash(strip));
-            return cane.Shade(0.08f * Noise.Clouds(p * new Vector2(1, 70), 2) - 0.28f * Glow(node, 0.03f) + 0.14f * Glow(node - 0.06f, 0.05f))
+            return cane.Shade(0.08f * Noise.Clouds(p * new Vector2(1, 70), 2) - 0.28f * Glow(node, 0.03f)
+                + 0.14f * Glow(node - 0.06f, 0.05f))
                 .Shade(-0.3f * Glow(Repeat(p.Y, Strip), 0.008f) - 0.18f * Step(0, -0.1f, Inside(p, 0.22f)));
         })]),
         Bowl(0.35f, (angle, radius, inside) => (inside ? Hex(0xBFE3C6) : Hex(0x7DBE9A))
@@ -75,7 +80,8 @@ internal static class TrayRecipes
             new("tray", [Slab(0.2f, 0.42f, 0.08f, 0.16f, p =>
             {
                 float inside = Inside(p, 0.42f);
-                return Hex(Porcelain).Mix(0xD5E4F5, 0.3f + 0.2f * Noise.Clouds(p * 2, 2) + 0.5f * Glow(Noise.Cells(p * 5).Edge, 0.03f))
+                return Hex(Porcelain).Mix(0xD5E4F5,
+                    0.3f + 0.2f * Noise.Clouds(p * 2, 2) + 0.5f * Glow(Noise.Cells(p * 5).Edge, 0.03f))
                     .Mix(Waves(p * 7.5f), Step(0.275f, 0.27f, inside))
                     .Mix(Cobalt, Within(inside - 0.27f, 0.012f) + Within(inside - 0.315f, 0.005f) + Step(0.045f, 0.037f, inside));
             })]),
@@ -90,7 +96,8 @@ internal static class TrayRecipes
     /// <summary>How far a point lies within the outline of a board with such corners.</summary>
     private static float Inside(Vector2 p, float corner)
     {
-        var beyond = Vector2.Abs(p - new Vector2((Start + End) / 2, 0)) - new Vector2((End - Start) / 2 - corner, HalfDepth - corner);
+        var beyond = Vector2.Abs(p - new Vector2((Start + End) / 2, 0))
+            - new Vector2((End - Start) / 2 - corner, HalfDepth - corner);
         return corner - Vector2.Max(beyond, Vector2.Zero).Length() - MathF.Min(0, MathF.Max(beyond.X, beyond.Y));
     }
 
@@ -120,8 +127,10 @@ internal static class TrayRecipes
     {
         Vector2[] profile = Outline.Spline(
         [
-            new(-0.13f, 0), new(-0.13f, 0.3f), new(-0.13f, 0.5f), new(-0.07f, 0.55f), new(-0.02f, 0.72f), new(0.2f, 0.93f), new(0.48f, 1.02f),
-            new(0.55f, 1.01f), new(0.53f, 0.96f), new(0.25f, 0.87f), new(0.06f, 0.7f), new(0.003f, 0.5f), new(0, 0.25f), new(0, 0),
+            new(-0.13f, 0), new(-0.13f, 0.3f), new(-0.13f, 0.5f), new(-0.07f, 0.55f), new(-0.02f, 0.72f), new(0.2f, 0.93f),
+            new(0.48f, 1.02f),
+            new(0.55f, 1.01f), new(0.53f, 0.96f), new(0.25f, 0.87f), new(0.06f, 0.7f), new(0.003f, 0.5f), new(0, 0.25f),
+            new(0, 0),
         ], 4);
         var bowl = Shapes.Lathe(profile, 56).Turn(Vector3.UnitZ, 90).Move(BowlX, BowlFloor, 0);
         return new("bucket", [new Skin("bowl", roughness, 0, 768, 1024).Cover(new Patch(bowl, v =>
