@@ -15,7 +15,7 @@ internal static class Pepper
             new(0.3f, 0.6f), new(0.6f, 0.52f), new(0.68f, 0.36f), new(0.6f, 0.2f), new(StemFoot, 0.13f)], 5);
         Vector2[] inside =
             Outline.Spline([new(-0.56f, 0), new(-0.58f, 0.24f), new(-0.48f, 0.36f), new(-0.15f, 0.44f), new(0.22f, 0.49f),
-            new(0.38f, 0.44f), new(Ceiling, 0.3f)], 3);
+            new(0.38f, 0.44f), new(Ceiling, 0.38f)], 3);
         var shell = Shapes.Loft([.. outside, new(StemFoot, 0)], Outline.Polar(72, Lobes));
         var cavity = Shapes.Loft([.. inside, new(Ceiling, 0)], Outline.Polar(72, a => Lobes(a) - 0.24f * Rib(a)));
         var wall = new Skin("skin", 0.2f, Width: 512, Height: 384).Cover(
