@@ -6,6 +6,9 @@ internal static class Noder
     // Rounding a crossing to the grid bends both segments a little, which can make new crossings for another round.
     private const int MostRounds = 32;
 
+    // In grid steps, of which a float's last digit makes about thirty.
+    private const double Touching = 4;
+
     private readonly record struct Break(int Segment, long Along, GridPoint Point) : IComparable<Break>
     {
         public int CompareTo(Break other) => (Segment, Along).CompareTo((other.Segment, other.Along));
@@ -52,12 +55,8 @@ internal static class Noder
                 long lowOfA = b.Side(a.Low), highOfA = b.Side(a.High), lowOfB = a.Side(b.Low), highOfB = a.Side(b.High);
                 if (Math.Sign(lowOfA) * Math.Sign(highOfA) < 0 && Math.Sign(lowOfB) * Math.Sign(highOfB) < 0)
                 {
-                    double t = lowOfA / ((double)lowOfA - highOfA);
-                    var crossing = new GridPoint(
-                        a.Low.X + (int)Math.Floor((a.High.X - a.Low.X) * t + 0.5),
-                        a.Low.Y + (int)Math.Floor((a.High.Y - a.Low.Y) * t + 0.5),
-                        points.Count);
-                    points.Add(grid.PointAt(crossing));
+                    GridPoint crossing = Crossing(a, b, points.Count);
+                    if (crossing.Index == points.Count) points.Add(grid.PointAt(crossing));
                     breaks.AddRange(BreakAt(i, a, crossing), BreakAt(j, b, crossing));
                     continue;
                 }
@@ -67,6 +66,28 @@ internal static class Noder
                 if (highOfA == 0 && IsBetweenEnds(b, a.High)) breaks.Add(BreakAt(j, b, a.High));
             }
         }
+    }
+
+    /// <summary>
+    /// Where two segments that cross are to meet. An end that all but touches the other segment serves: new points on
+    /// segments that are nearly in line would make them cross again and again.
+    /// </summary>
+    private static GridPoint Crossing(in Segment a, in Segment b, int newIndex)
+    {
+        (double gap, GridPoint end) = NearerEnd(a, b);
+        if (NearerEnd(b, a) is var other && other.Gap < gap) (gap, end) = other;
+        if (gap < Touching) return end;
+
+        double t = b.Side(a.Low) / ((double)b.Side(a.Low) - b.Side(a.High));
+        return new GridPoint(
+            a.Low.X + (int)Math.Round((a.High.X - a.Low.X) * t), a.Low.Y + (int)Math.Round((a.High.Y - a.Low.Y) * t), newIndex);
+    }
+
+    private static (double Gap, GridPoint End) NearerEnd(in Segment segment, in Segment line)
+    {
+        long low = Math.Abs(line.Side(segment.Low)), high = Math.Abs(line.Side(segment.High));
+        double length = double.Hypot(line.High.X - line.Low.X, line.High.Y - line.Low.Y);
+        return (Math.Min(low, high) / length, low < high ? segment.Low : segment.High);
     }
 
     private static bool IsBetweenEnds(in Segment segment, GridPoint point) =>

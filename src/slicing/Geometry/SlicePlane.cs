@@ -8,6 +8,8 @@ public readonly struct SlicePlane
     /// <summary>How near a point must be to count as lying on the plane.</summary>
     public const float Tolerance = 0.0001f;
 
+    private const float ShareOfSmallMesh = 1e-5f, ShareOfLargeMesh = 1e-6f;
+
     public readonly Vector3 position;
     public readonly Vector3 normal;
     public readonly float dist;
@@ -40,11 +42,15 @@ public readonly struct SlicePlane
         return distance > tolerance ? SideOfPlane.UP : distance < -tolerance ? SideOfPlane.DOWN : SideOfPlane.ON;
     }
 
-    /// <summary>The tolerance for a mesh of this size: it shrinks with a mesh so small that it would be swallowed.</summary>
+    /// <summary>
+    /// The tolerance for a mesh of this size. It is <see cref="Tolerance"/> from 1 to 100 units; that would swallow a share
+    /// of a smaller mesh, and be lost in the rounding of a larger one.
+    /// </summary>
     public float ToleranceFor(float meshSize)
     {
         float span = meshSize * normal.Length();
-        return span < 1 ? Tolerance * span : Tolerance;
+        if (!float.IsFinite(span)) return Tolerance;
+        return span < 1 ? span * ShareOfSmallMesh : MathF.Max(Tolerance, span * ShareOfLargeMesh);
     }
 
     /// <summary>Where the segment from a, at the distance <paramref name="dotA"/>, to b meets the plane.</summary>
