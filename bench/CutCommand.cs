@@ -56,7 +56,8 @@ internal static class CutCommand
                 indices.Add(number < 0 ? positions.Count + number : number - 1);
             }
         }
-        if (indices.Any(index => index < 0 || index >= positions.Count)) throw new FormatException("A face names a missing vertex.");
+        if (indices.Any(index => index < 0 || index >= positions.Count))
+            throw new FormatException("A face names a missing vertex.");
         return new Mesh(positions.ToArray(), default, default, indices.ToArray());
     }
 

@@ -4,7 +4,9 @@ namespace Kerf.Bench;
 /// The yardstick for a cut, which takes the machine's speed out of the figures: classify the vertices and copy the kept
 /// half of the mesh, with no new vertices, no cap and no volume.
 /// </summary>
-/// <remarks>The arrays are reused. New ones are large objects, whose collection took four times as long as the pass itself.</remarks>
+/// <remarks>
+/// The arrays are reused. New ones are large objects, whose collection took four times as long as the pass itself.
+/// </remarks>
 internal sealed class ReferencePass(Mesh mesh, SlicePlane plane)
 {
     private readonly int[] newIndexOf = new int[mesh.VertexCount];

@@ -8,7 +8,8 @@ internal static class SliceBench
     private const int Rounds = 25, CallsPerTurn = 20;
     private const VertexData Attributes = VertexData.UV | VertexData.NORMALS;
 
-    private static readonly SlicePlane Oblique = new(new Vector3(0.013f, 0.02f, 0), Vector3.Normalize(new Vector3(1, 0.3f, 0.2f)));
+    private static readonly SlicePlane Oblique =
+        new(new Vector3(0.013f, 0.02f, 0), Vector3.Normalize(new Vector3(1, 0.3f, 0.2f)));
 
     public static int Run()
     {
@@ -33,7 +34,8 @@ internal static class SliceBench
     /// <summary>As in play: a thin slice with bend rows off what the last cut left, then the remainder off the whole.</summary>
     private static bool KnifeCut(Mesh whole)
     {
-        static SlicerOptions Remainder(float x) => new() { planeSlice = new(new Vector3(x, 0, 0), -Vector3.UnitX), flipCapX = true };
+        static SlicerOptions Remainder(float x) =>
+            new() { planeSlice = new(new Vector3(x, 0, 0), -Vector3.UnitX), flipCapX = true };
         var slice = new SlicerOptions
         {
             planeSlice = new SlicePlane(new Vector3(0.05f, 0, 0), Vector3.UnitX),

@@ -11,14 +11,16 @@ public class CapTests
         ["disc"] = (() => Sphere(200, 200), new(0.6f, 0, 0), Vector3.UnitX, Math.PI * 0.64),
         ["ring"] = (() => Torus(200, 100), default, Vector3.UnitY, Math.PI * (1.4 * 1.4 - 0.6 * 0.6)),
         ["two discs"] = (() => Torus(100, 200), default, Vector3.UnitX, 2 * Math.PI * 0.16),
-        // The integral of the tube's height along the plane.
         ["tangent to the hole"] = (() => Torus(200, 200, 0.5f), new(0.5f, 0, 0), Vector3.UnitX, 2),
-        ["island in a hole"] = (() => Merge(Cube(), Cube().Moved(0.5f).Inverted(), Cube().Moved(0.25f)), default, Vector3.UnitZ, 3.25),
+        ["island in a hole"] =
+            (() => Merge(Cube(), Cube().Moved(0.5f).Inverted(), Cube().Moved(0.25f)), default, Vector3.UnitZ, 3.25),
         ["crossing"] = (() => Merge(Cube(), Cube().Moved(1, new(1, 1, 0.3f))), default, Vector3.UnitZ, 6),
-        ["forty loops"] = (() => Merge([.. Enumerable.Range(0, 40).Select(i => Cube().Moved(1, new(3 * i, 0, 0)))]), default, Vector3.UnitY, 160),
+        ["forty loops"] = (() => Merge([.. Enumerable.Range(0, 40).Select(i => Cube().Moved(1, new(3 * i, 0, 0)))]),
+            default, Vector3.UnitY, 160),
         ["edges below the tolerance"] = (() => Sphere(400, 50).Moved(0.002f), default, Vector3.UnitY, Math.PI * 4e-6),
         ["seams everywhere"] = (() => Unwelded(Sphere(200, 4)), new(0, 1e-3f, 0), Vector3.UnitY, Math.PI * 0.9992),
-        ["two holes in the skin"] = (() => Without(Sphere(200, 101), p => MathF.Abs(p.Z) < 0.05f), default, Vector3.UnitY, Math.PI),
+        ["two holes in the skin"] =
+            (() => Without(Sphere(200, 101), p => MathF.Abs(p.Z) < 0.05f), default, Vector3.UnitY, Math.PI),
         ["one side missing"] = (() => Without(Cube(), p => p.X == 1), default, Vector3.UnitY, 4),
     };
 
@@ -61,7 +63,8 @@ public class CapTests
     public void ChainsStartAtTheLastEdgeAndFlipThoseThatRunAgainstThem()
     {
         static Vertex At(int id) => new(id, new Vector3(id, id * id, 0));
-        Edge[] edges = [.. new[] { (0, 1), (5, 6), (0, 2), (8, 9), (3, 4), (4, 5), (1, 2) }.Select(e => new Edge(At(e.Item1), At(e.Item2)))];
+        (int From, int To)[] ends = [(0, 1), (5, 6), (0, 2), (8, 9), (3, 4), (4, 5), (1, 2)];
+        Edge[] edges = [.. ends.Select(end => new Edge(At(end.From), At(end.To)))];
 
         using EdgeChains chains = SlicerCappingJobs.SortEdges(edges);
 

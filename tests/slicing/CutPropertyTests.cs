@@ -30,7 +30,7 @@ public class CutPropertyTests
     public void BothPiecesAreClosedAndMakeUpTheWhole(string shape)
     {
         Mesh mesh = Shapes[shape];
-        double whole = mesh.Volume(), slack = whole * 2e-4;
+        double whole = mesh.Volume(), slack = whole * 2e-4, band = mesh.Bounds.Size.X * 2e-4;
         Planes(mesh).Sample((point, normal) =>
         {
             double sum = 0;
@@ -39,7 +39,7 @@ public class CutPropertyTests
                 (Mesh? piece, float volume) = mesh.Cut(point, side);
                 piece.AssertClosed();
                 Assert.Equal(piece.Volume(), volume, slack);
-                Assert.DoesNotContain(piece.Faces(), f => Vector3.Dot((f.A + f.B + f.C) / 3 - point, side) < -1e-4 * mesh.Bounds.Size.X * 2);
+                Assert.DoesNotContain(piece.Faces(), f => Vector3.Dot((f.A + f.B + f.C) / 3 - point, side) < -band);
                 sum += volume;
                 piece?.Dispose();
             }

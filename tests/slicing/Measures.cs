@@ -7,7 +7,8 @@ internal static class Measures
         SlicerJobs.Slice(mesh, VertexData.ALL, new SlicerOptions { planeSlice = new SlicePlane(point, normal) });
 
     public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Faces(this Mesh mesh, int subMesh) =>
-        mesh.GetIndices(subMesh).ToArray().Chunk(3).Select(t => (mesh.Positions[t[0]], mesh.Positions[t[1]], mesh.Positions[t[2]]));
+        mesh.GetIndices(subMesh).ToArray().Chunk(3)
+            .Select(t => (mesh.Positions[t[0]], mesh.Positions[t[1]], mesh.Positions[t[2]]));
 
     public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Faces(this Mesh? mesh) =>
         mesh is null ? [] : Enumerable.Range(0, mesh.SubMeshCount).SelectMany(mesh.Faces);
@@ -15,9 +16,11 @@ internal static class Measures
     public static double Area(this IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> faces) =>
         faces.Sum(f => Vector3.Cross(f.B - f.A, f.C - f.A).Length() / 2.0);
 
-    /// <summary>Taken from a point near the mesh. Only a closed mesh has the same volume from everywhere.</summary>
-    public static double Volume(this Mesh? mesh, Vector3 from = default) =>
-        mesh.Faces().Sum(f => Vector3.Dot(f.A - from, Vector3.Cross(f.B - f.A, f.C - f.A)) / 6.0);
+    public static double Volume(this Mesh? mesh) =>
+        mesh.Faces().Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B - f.A, f.C - f.A)) / 6.0);
+
+    public static double[] SubMeshAreas(this Mesh mesh) =>
+        [.. Enumerable.Range(0, mesh.SubMeshCount).Select(i => Math.Round(mesh.Faces(i).Area(), 4))];
 
     /// <summary>Every side is run as often one way as the other, by exact position, and everything is a number.</summary>
     public static void AssertClosed(this Mesh? mesh)

@@ -32,14 +32,15 @@ public class SlicerJobsTests
     [Fact]
     public void CapsFollowTheSubMeshesInOrderAndTellTheirHeights()
     {
-        Mesh mesh = Group(Cube().Moved(1, new(0, 5, 0)), Cube().Moved(1, new(3, 0, 0)), Cube(), Cube().Moved(0.5f, new(0, -3, 0)));
+        Mesh mesh = Group(
+            Cube().Moved(1, new(0, 5, 0)), Cube().Moved(1, new(3, 0, 0)), Cube(), Cube().Moved(0.5f, new(0, -3, 0)));
         List<SlicerJobs.SubmeshJobs> data = SlicerJobs.BuildData(mesh, VertexData.ALL);
 
         (Mesh? piece, float volume) = SlicerJobs.Slice(data, RightHalf, new HashSet<int> { 2 });
 
         Assert.NotNull(piece);
         Assert.Equal(4 + 8 + 0.5, volume, 1e-5);
-        Assert.Equal([12, 24, 0, 3, 4, 0, 0, 1], Enumerable.Range(0, piece.SubMeshCount).Select(i => Math.Round(piece.Faces(i).Area(), 4)));
+        Assert.Equal([12, 24, 0, 3, 4, 0, 0, 1], piece.SubMeshAreas());
         Assert.Equal([(4, 6), (0, 0), (0, 0), (-3.5f, -2.5f)], data[4..].Select(cap => (cap.minPosition, cap.maxPosition)));
         Assert.All(data, entry => Assert.Equal((0, piece.VertexCount - 1), (entry.triangles.Count, entry.maxVerticeId)));
     }
@@ -60,7 +61,7 @@ public class SlicerJobsTests
         Assert.NotNull(slice);
         slice.AssertClosed();
         Assert.Equal(1, volume, 1e-6);
-        Assert.Equal([2, 4, 4, 0], Enumerable.Range(0, slice.SubMeshCount).Select(i => Math.Round(slice.Faces(i).Area(), 4)));
+        Assert.Equal([2, 4, 4, 0], slice.SubMeshAreas());
         foreach (float row in new[] { -0.5f, 0, 0.5f })
         {
             Assert.DoesNotContain(slice.Faces(), f =>
@@ -111,10 +112,11 @@ public class SlicerJobsTests
         Gen.Select(point.Array[12], Gen.Int[0, 11].Array[90], point, Gen.Bool).Sample((positions, indices, normal, broken) =>
         {
             if (broken) (positions[0].X, positions[1].Y) = (float.NaN, float.PositiveInfinity);
+            var mesh = new Mesh(positions, default, default, indices);
             var plane = new SlicePlane(Vector3.Zero, normal);
             var options = new SlicerOptions { planeSlice = plane, cuts = 2, planeFrom = new(Vector3.One, Vector3.UnitY) };
 
-            (Mesh? piece, float volume) = SlicerJobs.Slice(new Mesh(positions, default, default, indices), VertexData.ALL, options);
+            (Mesh? piece, float volume) = SlicerJobs.Slice(mesh, VertexData.ALL, options);
 
             if (broken) return;
             piece?.AssertFinite();

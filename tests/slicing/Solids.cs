@@ -1,6 +1,9 @@
 namespace Kerf.Tests.Slicing;
 
-/// <summary>Closed meshes that face outwards, for the tests and the benchmarks. Like real models they have seams of twin vertices.</summary>
+/// <summary>
+/// Closed meshes that face outwards, for the tests and the benchmarks. Like real models they have seams of twin
+/// vertices.
+/// </summary>
 internal static class Solids
 {
     /// <summary>Radius 1, poles on the y axis, 2 × around × rows triangles of which those at the poles have no area.</summary>
@@ -21,11 +24,13 @@ internal static class Solids
     public static Mesh Cube()
     {
         Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One)];
-        int[] indices = [0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5];
+        int[] indices =
+            [0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5];
         return new Mesh(corners, default, default, indices);
     }
 
-    public static Mesh Moved(this Mesh mesh, float scale, Vector3 offset = default) => mesh.Warped(point => point * scale + offset);
+    public static Mesh Moved(this Mesh mesh, float scale, Vector3 offset = default) =>
+        mesh.Warped(point => point * scale + offset);
 
     public static Mesh Warped(this Mesh mesh, Func<Vector3, Vector3> warp) => new(
         mesh.Positions.ToArray().Select(warp).ToArray(), mesh.Normals.ToArray(), mesh.Uvs.ToArray(),

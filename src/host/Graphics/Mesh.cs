@@ -40,7 +40,9 @@ public sealed class Mesh : GpuAsset
     /// <summary>The width of an index on the GPU. In memory an index is always an int.</summary>
     public IndexFormat IndexFormat { get; init; }
 
-    /// <summary>The owners of borrowed memory that the mesh stands on. Disposing the mesh frees them and leaves it empty.</summary>
+    /// <summary>
+    /// The owners of borrowed memory that the mesh stands on. Disposing the mesh frees them and leaves it empty.
+    /// </summary>
     public IDisposable[] Storage { private get; init; } = [];
 
     /// <summary>The box around the vertices that triangles use, worked out when first asked for.</summary>

@@ -8,7 +8,9 @@ public sealed class EdgeChains : IDisposable
     private readonly PooledList<Edge> sorted;
     private readonly PooledList<(int Start, int Length, bool Closed)> chains = new();
 
-    /// <summary>Starts each chain at the last free edge, and flips edges of the input where they run against their chain.</summary>
+    /// <summary>
+    /// Starts each chain at the last free edge, and flips edges of the input where they run against their chain.
+    /// </summary>
     internal EdgeChains(Span<Edge> edges)
     {
         sorted = new PooledList<Edge>(edges.Length);

@@ -42,7 +42,8 @@ internal static class Noder
         segments.Truncate(kept);
     }
 
-    private static void FindBreaks(ReadOnlySpan<Segment> segments, PooledList<Break> breaks, PooledList<Vector2> points, in Grid grid)
+    private static void FindBreaks(
+        ReadOnlySpan<Segment> segments, PooledList<Break> breaks, PooledList<Vector2> points, in Grid grid)
     {
         for (int i = 0; i < segments.Length; i++)
         {

@@ -12,7 +12,8 @@ public static class SlicerCappingJobs
     /// </summary>
     /// <returns>The highest vertex id afterwards.</returns>
     public static int MonotoneChain(
-        Span<Edge> edgeList, PooledList<int> triangles, VertexStore vertices, Vector3 normal, TextureRegion texRegion, ref UVMap uvMap)
+        Span<Edge> edgeList, PooledList<int> triangles, VertexStore vertices,
+        Vector3 normal, TextureRegion texRegion, ref UVMap uvMap)
     {
         if (edgeList.Length < 3) return vertices.Count - 1;
         using EdgeChains chains = SortEdges(edgeList);

@@ -7,7 +7,9 @@ namespace Kerf.Slicing;
 /// </summary>
 public static class Tessellator
 {
-    /// <summary>A segment that the sweep line crosses. Every second one has the inside to its right, and holds its front.</summary>
+    /// <summary>
+    /// A segment that the sweep line crosses. Every second one has the inside to its right, and holds its front.
+    /// </summary>
     private record struct Wall(Segment Segment, Front Front);
 
     /// <param name="points">The corners. Points where sides cross are appended.</param>

@@ -12,7 +12,9 @@ public readonly struct CutTrianglesJob2(
 
     private readonly record struct Corner(int Id, SideOfPlane Side);
 
-    /// <summary>The side of every vertex so far, which <see cref="Execute(ReadOnlySpan{int}, ReadOnlySpan{byte})"/> takes.</summary>
+    /// <summary>
+    /// The side of every vertex so far, which <see cref="Execute(ReadOnlySpan{int}, ReadOnlySpan{byte})"/> takes.
+    /// </summary>
     public static PooledList<byte> Classify(VertexStore vertices, SlicePlane plane)
     {
         float tolerance = plane.ToleranceFor(vertices.SourceSize);

@@ -31,7 +31,8 @@ internal static class RowSplitter
                 }
 
                 parts.Clear();
-                new CutTrianglesJob2(vertices, vertexData, planes[crossed], parts, edges: null).Execute(piece.A, piece.B, piece.C);
+                var job = new CutTrianglesJob2(vertices, vertexData, planes[crossed], parts, edges: null);
+                job.Execute(piece.A, piece.B, piece.C);
                 for (int k = parts.Count - 3; k >= 0; k -= 3)
                     pending.Add(new Piece(parts[k], parts[k + 1], parts[k + 2], crossed + 1));
             }

@@ -68,7 +68,8 @@ public static partial class SlicerJobs
             using PooledList<int> source = data[i].Exchange(new PooledList<int>(data[i].triangles.Count));
             if (clearSubmeshes?.Contains(i) == true) continue;
 
-            new CutTrianglesJob2(vertices, data[0].vertexData, plane, data[i].triangles, lines[i]).Execute(source.Span, sides.Span);
+            var job = new CutTrianglesJob2(vertices, data[0].vertexData, plane, data[i].triangles, lines[i]);
+            job.Execute(source.Span, sides.Span);
             skinVolume += Volume(data[i]);
         }
 
@@ -93,7 +94,8 @@ public static partial class SlicerJobs
         TextureRegion region = options.flipCapX ? new(Vector2.UnitX, Vector2.UnitY) : new(Vector2.Zero, Vector2.One);
         try
         {
-            SlicerCappingJobs.MonotoneChain(edges, cap.triangles, cap.Vertices, options.planeSlice.normal, region, ref options.uvMap);
+            SlicerCappingJobs.MonotoneChain(
+                edges, cap.triangles, cap.Vertices, options.planeSlice.normal, region, ref options.uvMap);
             cap.minPosition = options.uvMap.minLocal.Y;
             cap.maxPosition = options.uvMap.maxLocal.Y;
         }
