@@ -1,3 +1,4 @@
+using Kerf.Slicing;
 using Kerf.Tests.Slicing;
 
 namespace Kerf.Bench;
@@ -16,7 +17,8 @@ internal static class SliceBench
         Mesh sphere = Solids.Sphere(100, 100);
         bool met = Scaling("sphere", sphere, Solids.Sphere(316, 316))
             & Scaling("torus", Solids.Torus(100, 100), Solids.Torus(316, 316))
-            & KnifeCut(sphere);
+            & KnifeCut(sphere)
+            & Report("side outline, ms", Measure(() => _ = new SideOutline(sphere, aspect: 4, rows: 512))[0], 5);
         return met ? 0 : 1;
     }
 

@@ -30,7 +30,7 @@ public class CutPropertyTests
     public void BothPiecesAreClosedAndMakeUpTheWhole(string shape)
     {
         Mesh mesh = Shapes[shape];
-        double whole = mesh.Volume(), slack = whole * 2e-4, band = mesh.Bounds.Size.X * 2e-4;
+        double whole = SlicerUtils.GetVolume(mesh), slack = whole * 2e-4, band = mesh.Bounds.Size.X * 2e-4;
         Planes(mesh).Sample((point, normal) =>
         {
             double sum = 0;

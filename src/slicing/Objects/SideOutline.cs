@@ -4,16 +4,17 @@ namespace Kerf.Slicing;
 /// The silhouette of a mesh seen along z, stretched over its own bounds: for each column of pixels, the first and the last
 /// row that it covers, counted from the top. No image is drawn, since a column's extremes always lie on sides of triangles.
 /// </summary>
-internal sealed class SideOutline
+public sealed class SideOutline
 {
     private const float WidestAspect = 4;
 
     private readonly (int Top, int Bottom)[] columns;
+    private readonly int rows, highestRow;
 
     /// <param name="aspect">Width ÷ height. Beyond 4 the columns get wider instead of more.</param>
     public SideOutline(Mesh mesh, float aspect, int rows)
     {
-        Rows = rows;
+        this.rows = rows;
         columns = new (int, int)[Math.Max(1, (int)MathF.Round(MathF.Min(WidestAspect, aspect) * rows))];
         using var spans = new PooledList<(float Top, float Bottom)>();
         spans.Extend(columns.Length).Fill((float.MaxValue, float.MinValue));
@@ -36,7 +37,7 @@ internal sealed class SideOutline
             }
         }
 
-        HighestRow = rows;
+        highestRow = rows;
         for (int i = 0; i < columns.Length; i++)
         {
             // An empty column reports the full height.
@@ -44,16 +45,21 @@ internal sealed class SideOutline
             if (spans[i].Top > spans[i].Bottom) continue;
             int top = Math.Clamp((int)MathF.Ceiling(spans[i].Top), 0, rows - 1);
             columns[i] = (top, Math.Clamp((int)MathF.Floor(spans[i].Bottom), top, rows - 1));
-            HighestRow = Math.Min(HighestRow, top);
+            highestRow = Math.Min(highestRow, top);
         }
     }
 
-    public int Rows { get; }
-
-    public int HighestRow { get; }
+    /// <summary>The height of the highest point, for an object that fills these bounds.</summary>
+    public float Peak(Bounds bounds) => HeightOf(highestRow, bounds);
 
     /// <param name="share">From 0 at the left end to 1 at the right.</param>
-    public (int Top, int Bottom) At(float share) => columns[Math.Clamp((int)(share * columns.Length), 0, columns.Length - 1)];
+    public (float Top, float Bottom) At(float share, Bounds bounds)
+    {
+        (int top, int bottom) = columns[Math.Clamp((int)(share * columns.Length), 0, columns.Length - 1)];
+        return (HeightOf(top, bounds), HeightOf(bottom, bounds));
+    }
+
+    private float HeightOf(int row, Bounds bounds) => bounds.Max.Y - bounds.Size.Y * row / rows;
 
     private static void Draw(Vector2 from, Vector2 to, Span<(float Top, float Bottom)> spans)
     {

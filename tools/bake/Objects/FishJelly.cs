@@ -26,8 +26,11 @@ internal static class FishJelly
     {
         var block = Shapes.Bar(Outline.RoundedRectangle(Depth, Height, 0.2f).Divided(0.09f), Width, 0.1f, 36)
             .Move(0, Height / 2, 0)
-            .Warp(p => p with { Z = p.Z * (1.04f - 0.13f * p.Y),
-                Y = p.Y + 0.05f * Step(0.6f, 1, p.Y) * Glow(p.X - Nearest(p).At.X, 0.3f) });
+            .Warp(p => p with
+            {
+                Z = p.Z * (1.04f - 0.13f * p.Y),
+                Y = p.Y + 0.05f * Step(0.6f, 1, p.Y) * Glow(p.X - Nearest(p).At.X, 0.3f)
+            });
         var shape = Shapes.Lathe(Flank, 24).Warp(p => p with { Z = p.Z * (0.25f + 0.43f * Step(-0.3f, 0.05f, p.X)) })
             .Turn(Vector3.UnitY, -90);
         var fish = School.Select(f => (

@@ -14,7 +14,8 @@ internal static class RollCake
     {
         var body = Shapes.Bar(Section, Width, 0.035f, 8);
         return new(new Skin("sponge", 0.8f).Cover(body, Outside),
-            new("swirl", Picture.Face(body.Bounds, Swirl), 0.7f)) { GlobalUv = true };
+            new("swirl", Picture.Face(body.Bounds, Swirl), 0.7f))
+        { GlobalUv = true };
     }
 
     private static Vector3 Outside(Vector3 p)
