@@ -13,12 +13,17 @@ public abstract class GpuAsset : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    public void ReleaseGpuCopy()
+    {
+        GpuCopy?.Dispose();
+        GpuCopy = null;
+    }
+
     public void Dispose()
     {
         if (IsDisposed) return;
         IsDisposed = true;
-        GpuCopy?.Dispose();
-        GpuCopy = null;
+        ReleaseGpuCopy();
         OnDisposed();
         GC.SuppressFinalize(this);
     }

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Kerf.Tests;
+
+/// <summary>
+/// A run with no window, stepped by hand at 60 frames a second. An error that it logged fails the test when it is disposed.
+/// A run belongs to its thread, so make it inside a synchronous test: <c>using var run = new TestRun();</c>
+/// </summary>
+public class TestRun : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private readonly TempFolder? ownFolder;
+
+    /// <param name="dataDir">A folder that outlives the run, to start again on.</param>
+    public TestRun(Func<RunOptions, RunOptions>? configure = null, string? dataDir = null)
+    {
+        ownFolder = dataDir is null ? new TempFolder() : null;
+        var options = new RunOptions
+        {
+            Log = Log,
+            DataDir = dataDir ?? ownFolder!.Path,
+            WallClock = WallClock,
+            AudioOutput = Senses,
+            Haptics = Senses,
+        };
+        Run = new Run(configure?.Invoke(options) ?? options);
+    }
+
+    public Run Run { get; }
+    public TestLog Log { get; } = new();
+    public ManualClock WallClock { get; } = new();
+    public Senses Senses { get; } = new();
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            WallClock.Now += TimeSpan.FromSeconds(FrameTime);
+            Run.Frame(FrameTime);
+        }
+    }
+
+    public void Seconds(float seconds) => Frames(Maths.Round(seconds / FrameTime));
+
+    /// <summary>Steps until the condition holds, and fails when that takes longer than so many seconds of the run.</summary>
+    public void Until(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = Maths.Round(seconds / FrameTime); !condition(); left--)
+        {
+            if (left == 0) Assert.Fail($"Still waiting after {seconds} s for {what}\n{string.Join('\n', Log.Errors)}");
+            Frames();
+        }
+    }
+
+    /// <summary>The same for work on other threads, such as a web request, which takes real time.</summary>
+    public void UntilReal(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Frames())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds) Assert.Fail($"Still waiting after {seconds} s for {what}");
+            Thread.Sleep(5);
+        }
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Input.QueuePress(point);
+        Input.QueueRelease(point);
+        Frames(2);
+    }
+
+    /// <summary>Taps the middle of a UI element through the real routing, so whatever covers it gets the tap instead.</summary>
+    public void Tap(Component element)
+    {
+        Assert.True(element.SceneObject.ActiveInHierarchy, $"{element} is not on the screen.");
+        Tap(element.SceneObject.RectTransform.WorldRect.Center);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        Input.QueuePress(from);
+        Frames();
+        int steps = Math.Max(1, Maths.Round(seconds / FrameTime));
+        for (int step = 1; step <= steps; step++)
+        {
+            Input.QueueMove(Vector2.Lerp(from, to, (float)step / steps));
+            Frames();
+        }
+        Input.QueueRelease(to);
+        Frames();
+    }
+
+    public void Back()
+    {
+        Input.QueueBack();
+        Frames();
+    }
+
+    public virtual void Dispose()
+    {
+        Run.Dispose();
+        ownFolder?.Dispose();
+        GC.SuppressFinalize(this);
+        if (Log.Errors.Count > 0) Assert.Fail($"The run logged errors:\n{string.Join('\n', Log.Errors.Distinct().Take(5))}");
+    }
+}
