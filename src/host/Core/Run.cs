@@ -40,7 +40,9 @@ public sealed class Run : IDisposable
     {
         Clock.Advance(seconds);
         App.ApplyStateChanges();
+        CanvasStack.Current.FitToScreen();
         Input.BeginFrame();
+        RunLocal<PointerRouter>.Value.Route();
 
         // In the background the game stands still, as on a phone; only the platform's own overlays go on.
         bool playing = !App.InBackground;
@@ -94,7 +96,8 @@ public sealed class Run : IDisposable
     {
         try
         {
-            Options.Renderer?.Draw(RunLocal<UiDrawList>.Value);
+            UiDrawList ui = UiBatcher.Build();
+            Options.Renderer?.Draw(ui);
         }
         catch (Exception error)
         {

@@ -46,6 +46,9 @@ public sealed class SceneObject : IMortal
     /// <summary>The components in the order they were added. Not to be changed.</summary>
     public List<Component> Components => components;
 
+    /// <summary>How often it has become active, which tells one use of a pooled object from the next.</summary>
+    internal int Activations { get; private set; }
+
     /// <summary>An object with a <see cref="Host.RectTransform"/>.</summary>
     public static SceneObject CreateUi(string name, Transform? parent = null, bool active = true) => new(name, parent, active, rectangle: true);
 
@@ -115,6 +118,7 @@ public sealed class SceneObject : IMortal
     private void MarkActive(bool now)
     {
         ActiveInHierarchy = now;
+        if (now) Activations++;
         foreach (Transform child in Transform.Children)
         {
             if (child.SceneObject is { active: true, dying: false } below) below.MarkActive(now);

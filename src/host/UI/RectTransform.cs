@@ -59,6 +59,14 @@ public sealed class RectTransform : Transform
         return this;
     }
 
+    /// <summary>A screen point in the space of <see cref="Rect"/>; not a number while the rectangle is scaled to nothing.</summary>
+    public Vector2 ScreenToLocal(Vector2 point)
+    {
+        ref readonly Matrix4x4 world = ref LocalToWorld;
+        Matrix3x2.Invert(new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42), out Matrix3x2 toLocal);
+        return Vector2.Transform(point, toLocal);
+    }
+
     /// <summary>Sets the real size, whatever the anchors are.</summary>
     public void SetSize(Vector2 size) => SizeDelta = size - AnchorSpan;
 

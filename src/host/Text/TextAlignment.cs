@@ -1,0 +1,3 @@
+namespace Kerf.Host;
+
+public enum TextAlignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
