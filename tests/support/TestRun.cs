@@ -24,6 +24,7 @@ public class TestRun : IDisposable
             WallClock = WallClock,
             AudioOutput = Senses,
             Haptics = Senses,
+            NetworkReachable = () => Online,
         };
         Run = new Run(configure?.Invoke(options) ?? options);
     }
@@ -32,6 +33,7 @@ public class TestRun : IDisposable
     public TestLog Log { get; } = new();
     public ManualClock WallClock { get; } = new();
     public Senses Senses { get; } = new();
+    public bool Online { get; set; } = true;
 
     public void Frames(int count = 1)
     {

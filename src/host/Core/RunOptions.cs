@@ -1,3 +1,5 @@
+using System.Security.Cryptography.X509Certificates;
+
 namespace Kerf.Host;
 
 /// <summary>What the world outside lends to a run. The defaults are those of a run with no window and no sound.</summary>
@@ -18,6 +20,13 @@ public sealed record RunOptions
     public IRenderer? Renderer { get; init; }
     public IAudioOutput? AudioOutput { get; init; }
     public IHaptics? Haptics { get; init; }
+    public IClipboard? Clipboard { get; init; }
+
+    /// <summary>The only root that servers' certificates may lead to, in place of the system's: for a test's own server.</summary>
+    public X509Certificate2? TrustedCertificate { get; init; }
+
+    /// <summary>Answers whether there is a network, in place of the system.</summary>
+    public Func<bool>? NetworkReachable { get; init; }
 
     /// <summary>A setting, or null when it is absent or blank.</summary>
     public string? Setting(string key) => Settings.TryGetValue(key, out string? value) && !string.IsNullOrWhiteSpace(value) ? value : null;

@@ -1,0 +1,3 @@
+namespace Fennoway.Utils;
+
+public sealed class WWWCachedEvent : Signal<WWWCached>;
