@@ -51,10 +51,7 @@ public sealed partial class GameCtrl
 
     public void LoadWebTexture(string url, Action<Texture?> onLoaded) => LoadWebResource(url, bytes => onLoaded(ToTexture(bytes)));
 
-    public void LoadWebResource(string url, Action<byte[]?> onLoaded) =>
-        StartRoutine(Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && url.StartsWith("file:", StringComparison.OrdinalIgnoreCase)
-            ? ReadFile(url, address.LocalPath, onLoaded)
-            : Download(url, DownloadTimeout, "request failed", onLoaded));
+    public void LoadWebResource(string url, Action<byte[]?> onLoaded) => StartRoutine(Download(url, DownloadTimeout, "request failed", onLoaded));
 
     private static string ToText(byte[]? bytes) => Encoding.UTF8.GetString(bytes ?? []).TrimStart('\uFEFF');
 
@@ -77,6 +74,7 @@ public sealed partial class GameCtrl
         Log.Info(error);
     }
 
+    // Read in place rather than through the web, so that the first load takes one frame on every machine.
     private static IEnumerator<Wait> ReadFile(string url, string path, Action<byte[]?> onLoaded)
     {
         yield return Wait.Frame;
@@ -103,7 +101,7 @@ public sealed partial class GameCtrl
         WebResponse response = request.Result;
         if (response.Error is { } error) LogFailure(failure, url, error);
         else TakeDate(url, response.Header("Date"), Math.Min(Clock.RealTime, deadline));
-        onLoaded?.Invoke(response.Error is null ? response.Body : null);
+        onLoaded?.Invoke(response.IsSuccess ? response.Bytes : null);
     }
 
     private void LoadStreamingBytes(string assetPath, Action<byte[]?> onLoaded)
