@@ -1,0 +1,100 @@
+/// <summary>The application: it lives for the whole run, carries the model and leads from the first frame to the game scene.</summary>
+public sealed class Controller(ControllerModel model, Audio audio) : Component
+{
+    public const string GameScene = "GameScene";
+
+    private sealed class State
+    {
+        public Controller? Instance;
+    }
+
+    private readonly ControllerModel model = model;
+    private readonly Audio audio = audio;
+
+    public static Controller? instance => RunLocal<State>.Value.Instance;
+
+    // Null only in a scene that is started on its own; declared as always there for the sake of every other caller.
+    public static ControllerModel Model => instance?.model!;
+    public static Audio Audio => instance?.audio!;
+
+    public static string? APPS_FLYER_KEY => Run.Current.Options.Setting("Attribution:Key");
+
+    public bool sceneTransitionReady { get; private set; }
+
+    public static void HapticTap()
+    {
+        // PENDING GameHapticManager.PlayEvent(HapticType.Selection, false);
+    }
+
+    public static void SoundTap() => Audio?.Tap();
+
+    public void LoadScene(string name)
+    {
+        Scene.Loaded.Remove(OnSceneLoaded);
+        Scene.Loaded.Add(OnSceneLoaded);
+        Scene.Find<ControllerLocal>()?.Destroy();
+        Scene.LoadAsync(name); // PENDING replace by Scene.Find<Loading>()?.LoadScene(name);
+    }
+
+    public void PurchaseNoAds() => RemoveAds("TODO: Make purchase");
+
+    public void PurchaseRestore() => RemoveAds("TODO: Restore purchases");
+
+    public void RequestRate(int level) => Log.Info("TODO: Display Rate Us Dialog");
+
+    protected override void OnCreate() => RunLocal<State>.Value.Instance = this;
+
+    protected override void Launch()
+    {
+        Input.MultiTouch = false;
+        Screen.VSyncCount = 1;
+        Screen.TargetFrameRate = 60;
+        SceneObject.KeepAcrossScenes = true;
+        // PENDING Tolk.GameTJ.CustomEvent("startloading");
+        Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        // PENDING Tolk.GameCtrl.OnEscapeKey remove DialogExit.ShowDialog
+        audio.Destroy();
+        model.Destroy();
+        Scene.Find<ControllerLocal>()?.Destroy();
+    }
+
+    private void Init()
+    {
+        // PENDING Tolk.GameCtrl.inst.GetDateTimeFromNet(); Tolk.GameCtrl.inst.LoadGame(onGameLoaded);
+        onGameLoaded();
+    }
+
+    private void onGameLoaded()
+    {
+        // PENDING dialogView.Init(); (a constructor parameter)
+        goGameScene().Forget();
+        // PENDING Tolk.GameCtrl.OnEscapeKey add DialogExit.ShowDialog
+    }
+
+    private async Task goGameScene()
+    {
+        // PENDING DataConfig.LoadConfigs(); HongbaoCtrl.StartCheck();
+        // PENDING when model.Init fails: show the plain message of the game's "no usable knife" case, and rethrow
+        await model.Init();
+        audio.Init();
+        sceneTransitionReady = true;
+        LoadScene(GameScene);
+    }
+
+    private void OnSceneLoaded(string name)
+    {
+        Scene.Loaded.Remove(OnSceneLoaded);
+        Scene.Find<ControllerLocal>()?.Init();
+        // PENDING Tolk.GameTJ.CustomEvent("entergame");
+    }
+
+    private void RemoveAds(string placeholder)
+    {
+        Log.Info(placeholder);
+        model.HasAds = false;
+    }
+}
