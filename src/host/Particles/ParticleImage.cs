@@ -21,7 +21,7 @@ public sealed class ParticleImage : Graphic
         return system;
     }
 
-    protected override void Fill(UiMesh mesh)
+    protected override void FillMesh(UiMesh mesh)
     {
         drewAny = !System.Particles.IsEmpty;
         foreach (ref readonly Particle particle in System.Particles)

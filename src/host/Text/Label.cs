@@ -71,7 +71,7 @@ public sealed class Label : Graphic
         }
     }
 
-    protected override void Fill(UiMesh mesh)
+    protected override void FillMesh(UiMesh mesh)
     {
         rasterised = (Canvas.ScreenScale, GlyphAtlas.Current.Generation);
         float size = BreakLines(), pixels = size * rasterised.Scale;

@@ -23,7 +23,7 @@ public abstract class Graphic : Component
             if (!dirty && !IsStale && FilledRect == RectTransform.Rect) return mesh;
             (dirty, FilledRect) = (false, RectTransform.Rect);
             mesh.Clear();
-            Guard.Invoke(this, static self => self.Fill(self.mesh));
+            Guard.Invoke(this, static self => self.FillMesh(self.mesh));
             return mesh;
         }
     }
@@ -44,7 +44,7 @@ public abstract class Graphic : Component
         Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, seconds).For(this);
 
     /// <summary>Adds the graphic's quads to the empty mesh; unless overridden, one over the whole rectangle.</summary>
-    protected virtual void Fill(UiMesh mesh) => mesh.AddQuad(RectTransform.Rect, new Rect(0, 0, 1, 1), Color);
+    protected virtual void FillMesh(UiMesh mesh) => mesh.AddQuad(RectTransform.Rect, new Rect(0, 0, 1, 1), Color);
 
     /// <summary>Stores a property and marks the mesh dirty, if the value is new.</summary>
     protected bool Change<T>(ref T field, T value)

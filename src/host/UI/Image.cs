@@ -11,7 +11,7 @@ public sealed class Image : SpriteGraphic
 
     public Vector2 PreferredSize => Sliced && HasBorder ? BorderSize : NativeSize;
 
-    protected override void Fill(UiMesh mesh, Sprite sprite)
+    protected override void FillMesh(UiMesh mesh, Sprite sprite)
     {
         Rect area = RectTransform.Rect;
         if (area.Width <= 0 || area.Height <= 0) return;

@@ -34,11 +34,11 @@ public abstract class SpriteGraphic : Graphic
         RectTransform.SizeDelta = NativeSize;
     }
 
-    protected sealed override void Fill(UiMesh mesh)
+    protected sealed override void FillMesh(UiMesh mesh)
     {
-        if (OverrideSprite is { } shown) Fill(mesh, shown);
-        else base.Fill(mesh);
+        if (OverrideSprite is { } shown) FillMesh(mesh, shown);
+        else base.FillMesh(mesh);
     }
 
-    protected abstract void Fill(UiMesh mesh, Sprite sprite);
+    protected abstract void FillMesh(UiMesh mesh, Sprite sprite);
 }
