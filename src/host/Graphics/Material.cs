@@ -4,6 +4,7 @@ namespace Kerf.Host;
 public sealed class Material(string shader = Material.LitShader) : ShaderValues, IDisposable
 {
     public const string LitShader = "lit";
+    public const string SkyShader = "sky";
 
     // The inputs of the lit shader that a model file fills.
     public const string MainTexture = "_MainTex";
@@ -11,6 +12,10 @@ public sealed class Material(string shader = Material.LitShader) : ShaderValues,
     public const string Roughness = "_Roughness";
     public const string Metallic = "_Metallic";
     public const string Emission = "_Emission";
+
+    // Keywords that say what moves while "_Animate" is 1: the emission pulses, or the texture runs along u.
+    public const string AnimateGlow = "ANIMATE_GLOW";
+    public const string AnimateScroll = "ANIMATE_SCROLL";
 
     public string Shader => shader;
     public string Name { get; init; } = "";
