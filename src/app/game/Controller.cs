@@ -23,7 +23,7 @@ public sealed class Controller(ControllerModel model, Audio audio) : Component
 
     public static void HapticTap()
     {
-        // PENDING GameHapticManager.PlayEvent(HapticType.Selection, false);
+        GameHapticManager.PlayEvent(HapticType.Selection, false);
     }
 
     public static void SoundTap() => Audio?.Tap();

@@ -14,5 +14,5 @@ public sealed class Slice
     /// <summary>The knife went right through the object.</summary>
     public bool fullCut;
 
-    public Bendable? Bendable;
+    public required Bendable Bendable;
 }

@@ -1,0 +1,96 @@
+public sealed partial class Game
+{
+    private const float SpringBackTime = 0.3f;
+
+    private sealed class Session
+    {
+        public bool tjEventStartGame;
+    }
+
+    // From the top of the screen to the bottom: a drag that starts low has less room, so it moves the knife further.
+    private readonly Curve touchFactorCurve = new((0, 1.1f), (0.55f, 1.25f), (0.8f, 1.8f), (1, 3));
+
+    private float fingerMoveFactor = 1;
+    private bool knifeMoving;
+    private Vector2 grabOffset, mousePos, mousePosPress;
+    private Tween? bladeRetract, trayRetract;
+
+    public bool isTouching { get; private set; }
+
+    /// <summary>The point of the knife's plane under a screen point.</summary>
+    public Vector2 GetWorldPoint(Vector2 screenPoint) =>
+        GameController.Current.CameraWorld.ScreenToRay(screenPoint).HitPlane(bladeHolder.Position, Vector3.UnitZ)?.XY() ?? Vector2.Zero;
+
+    private static bool TouchUI() => Input.Touch is { Phase: TouchPhase.Began } && Pointer.IsOverUi;
+
+    private void ReadTouch()
+    {
+        if (TouchUI()) return;
+        isTouching = Input.Touch is not null;
+        switch (Input.Touch)
+        {
+            case { Phase: TouchPhase.Began } touch: TouchStart(touch.Position); break;
+            case { Phase: TouchPhase.Moved } touch: TouchMove(touch.Position); break;
+            case { Phase: TouchPhase.Ended } touch: TouchEnd(touch.Position); break;
+            case { Phase: TouchPhase.Cancelled }: knifeMoving = false; break;
+        }
+
+        AutoGameCtrl auto = AutoGameCtrl.inst;
+        if (isTouching || !auto.IsEnable) return;
+        if (knifeMoving) TouchMove(auto.AutoMove(mousePos));
+        else if (auto.IsAutoMoveStart()) TouchStart(auto.AutoMoveStart());
+    }
+
+    private void TouchStart(Vector2 point)
+    {
+        // PENDING if (!GameController.UI.OnCutStart()) return;
+        mousePos = mousePosPress = point;
+        fingerMoveFactor = touchFactorCurve.Evaluate(1 - Maths.Clamp01(point.Y / Screen.Height));
+        if (readyToStart) StartPlay();
+        else if (running && Model.IsPaused) Model.SetPaused(false);
+
+        grabOffset = GetWorldPoint(mousePos) - BladePosition;
+        knifeMoving = true;
+        KillRetracts();
+    }
+
+    private void StartPlay()
+    {
+        Model.SetPaused(false);
+        shaderManager.HintUpdate();
+        readyToStart = false;
+        running = true;
+        blade?.StartGame();
+        // PENDING HongbaoFloatButton.Float();
+    }
+
+    private void TouchMove(Vector2 point)
+    {
+        Session session = RunLocal<Session>.Value;
+        if (!session.tjEventStartGame) Tolk.GameTJ.CustomEvent("startgame");
+        session.tjEventStartGame = true;
+        mousePos = mousePosPress + (point - mousePosPress) * fingerMoveFactor;
+    }
+
+    private void TouchEnd(Vector2 point)
+    {
+        knifeMoving = false;
+        mousePos = point;
+        if (LevelData is not { Def.RetractDelay: >= 0 and var delay } || stopped || bladeRetract is { IsActive: true }) return;
+        bladeRetract = TweenKnifeHeight(RestHeight, SpringBackTime).Eased(Ease.OutBack).After(delay);
+    }
+
+    private void EndAutomaticDrag()
+    {
+        if (!AutoGameCtrl.inst.IsEnable) return;
+        AutoGameCtrl.inst.AutoMoveEnd();
+        TouchEnd(mousePos);
+    }
+
+    private void KillRetracts()
+    {
+        bladeRetract?.Kill();
+        trayRetract?.Kill();
+        bladeRetract = trayRetract = null;
+    }
+}

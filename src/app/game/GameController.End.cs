@@ -1,0 +1,131 @@
+// PENDING using Fennoway;
+using static GameModel;
+
+public sealed partial class GameController
+{
+    // How long the finished object stays in view, and how long it then takes to clear the tray.
+    private const float ResultTime = 1.5f, RestartTime = 0.5f, ClearingTime = 0.8f;
+
+    private Routine? _coEndGame;
+
+    /// <summary>Stops play within this call, so a level is decided once. It overrules an ending that is under way.</summary>
+    public void EndGame(GameEnd reason)
+    {
+        _coEndGame?.Stop();
+        _coEndGame = StartRoutine(coEndGame(reason));
+    }
+
+    private IEnumerator<Wait> coEndGame(GameEnd reason)
+    {
+        // PENDING DialogView.instance.Clear(true);
+        gameEndType = reason;
+        Log.Info($"#GameEnd# END GAME: {reason}");
+        switch (reason)
+        {
+            case GameEnd.WIN when model.CurrentLevel is { } won:
+                Celebrate(won);
+                yield return Wait.Seconds(ResultTime + ClearingTime);
+                MoveOnAfterWin(won);
+                OfferRedPacket();
+                break;
+            case GameEnd.LOSE when model.CurrentLevel is { } lost:
+                Fail(lost);
+                break;
+            case GameEnd.ERROR:
+                game.StopGame(ResultTime, true);
+                ChangeLevel(1, true, LevelChangeData.ERROR);
+                break;
+            case GameEnd.MODE_CHANGE:
+                game.StopGame(0, false);
+                ChangeLevel(0, false, LevelChangeData.MODE_CHANGE);
+                break;
+            default:
+                if (reason == GameEnd.RESTART) Tolk.GameTJ.Level_Restart();
+                float delay = reason == GameEnd.RESTART ? RestartTime : ResultTime;
+                game.StopGame(delay, true);
+                yield return Wait.Seconds(delay + ClearingTime);
+                ChangeLevel(0, true, LevelChangeData.NONE);
+                break;
+        }
+    }
+
+    private void Celebrate(LevelData level)
+    {
+        Tolk.GameTJ.Level_Succ();
+        // PENDING HongbaoFloatButton.Hide();
+        model.LevelFailedCount = 0;
+        // PENDING ui.HideTitle(ResultTime);
+        PlayConfetti();
+        Controller.Audio.PlayOneShot(audioLevelWin);
+        game.StopGame(ResultTime, true);
+        // PENDING DialogView.instance.AddDialog<LevelCompleted>(dialog => dialog.Init(level));
+
+        GameNamspace.Resource coins = Controller.Model.ResCoins;
+        coins.AddAmount(level.Def.Reward);
+        // PENDING ui.Coins.AnimateFrom(coins.amount - level.Def.Reward, ResultTime, 0.5f);
+    }
+
+    private void Fail(LevelData level)
+    {
+        Tolk.GameTJ.Level_Fail();
+        model.LevelFailedCount++;
+        // PENDING ui.HideTitle(ResultTime);
+        Controller.Audio.PlayOneShot(audioLevelLose);
+        game.StopGame(ResultTime, true);
+        // PENDING DialogView.instance.Clear(true);
+        // PENDING DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(level, ResultTime + ClearingTime, OnFailureAnswered));
+        Tolk.AD.OpenPlaqueByLevel("level_fail", level.level);
+    }
+
+    // PENDING private void OnFailureAnswered(bool skipLevel)
+    // PENDING {
+    // PENDING Log.Info($"LevelFailedCallback -> SkipLevel: {skipLevel}");
+    // PENDING ChangeLevel(skipLevel ? 1 : 0, true, LevelChangeData.LEVEL_SKIP);
+    // PENDING }
+
+    private void MoveOnAfterWin(LevelData level)
+    {
+        ControllerModel player = Controller.Model;
+        MysteryData? mystery = player.CurrentMystery;
+        if (player.HasMysteryObjects && level.Def.IsMystery)
+        {
+            if (player.MysteryObjects.Find(candidate => candidate.Def == level.Def) is { } won)
+            {
+                Log.Info($"#GameEnd# COMPLETED MYSTERY OBJECT: {won.Def.Id}");
+                won.State = MysteryData.MysteryState.COMPLETED;
+                won.DispatchChangedEvent();
+                player.DispatchMysteryChange();
+            }
+            ChangeLevel(0, true, LevelChangeData.NONE);
+            Tolk.AD.OpenPlaque("game_win");
+        }
+        else if (mystery is not null && level.Def.MysteryPoints > 0)
+        {
+            // The progress screen sets the next level when it closes.
+            Log.Info("#GameEnd# COMPLETED LEVEL, ADD MYSTERY POINTS");
+            mystery.pointsCollected += level.Def.MysteryPoints;
+            // PENDING DialogView.instance.AddDialog<LevelCompletedMystery2>(dialog => dialog.Init(level, mystery));
+            player.Level++;
+            Tolk.AD.OpenPlaqueByLevel("game_out", level.level);
+        }
+        else
+        {
+            Log.Info("#GameEnd# COMPLETED LEVEL");
+            ChangeLevel(1, true, LevelChangeData.NONE);
+        }
+    }
+
+    private static void OfferRedPacket()
+    {
+        // PENDING if (!HongbaoData.canShowHongbao) return;
+        // PENDING HongbaoData wallet = HongbaoData.inst;
+        // PENDING if (!wallet.haveGotNewUser) HongbaoWin_NewUser.Show(null);
+        // PENDING else if (wallet.cashRandomStage.GetNext() is > 0 and var amount && wallet.canGetCash(amount))
+        // PENDING {
+        // PENDING HongbaoWin_Stage.Show(amount, opened =>
+        // PENDING {
+        // PENDING if (!opened) Tolk.AD.OpenPlaque("extra_win");
+        // PENDING });
+        // PENDING }
+    }
+}

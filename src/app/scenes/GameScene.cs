@@ -1,0 +1,70 @@
+/// <summary>The scene that is played in: the camera and the sky, the play field, and the HUD over them.</summary>
+public static class GameScene
+{
+    // Degrees round from the front towards the side where slices fall, and above the tray.
+    private const float CameraYaw = 52, CameraPitch = 28;
+
+    // A long lens from far away, so that the object hardly changes size as it slides.
+    private const float CameraDistance = 12, ViewWidth = 3.5f;
+
+    private static readonly Vector3 CameraTarget = new(-0.1f, 0.5f, 0);
+
+    /// <summary>What is slow the first time, done behind the loading screen.</summary>
+    public static Action[] WarmUp => [() => WorldTemplates.Preload(Controller.Model.Level), CutSomething];
+
+    public static void Build()
+    {
+        RenderSettings.Current.Sky = CreateSky();
+        var field = new SceneObject(nameof(Game));
+        RectTransform hud = Layers.CreateCanvas("HUD", Layers.Hud);
+        // PENDING the cash layer's scene buttons, on hud after the GameUI
+        RectTransform confetti = Layers.CreateCanvas("Confetti", Layers.Confetti);
+
+        var root = new SceneObject(nameof(GameController));
+        root.Add(new GameController
+        {
+            model = root.Add<GameModel>(),
+            game = field.Add(new Game(field)),
+            // PENDING ui = hud.SceneObject.Add(new GameUI(hud)),
+            CameraWorld = CreateCamera(),
+            curtain = Layers.CreateCanvas("Curtain", Layers.Curtain).SceneObject.Add(new Image { Color = Layers.Backdrop }),
+            confetti = Confetti.FullScreen(confetti),
+            confetti2 = Confetti.FullScreen(confetti),
+        });
+    }
+
+    private static Camera CreateCamera()
+    {
+        var camera = new Camera();
+        camera.FieldOfView = 2 * MathF.Atan(ViewWidth / camera.NarrowestAspect / 2 / CameraDistance) / Maths.Radians;
+        Transform eye = new SceneObject("Camera").Add(camera).Transform;
+        eye.Rotation = Maths.Euler(CameraPitch, -CameraYaw, 0);
+        eye.Position = CameraTarget - eye.Forward * CameraDistance;
+        return camera;
+    }
+
+    private static Material CreateSky()
+    {
+        var sky = new Material("sky");
+        sky.SetColor("_Color1", Layers.Backdrop);
+        sky.SetColor("_Color2", Layers.Backdrop);
+        sky.SetFloat("_Intensity", 1);
+        sky.SetFloat("_Exponent", 1);
+        return sky;
+    }
+
+    /// <summary>The first cut of a run compiles the slicer, which would cost the player two frames.</summary>
+    private static void CutSomething()
+    {
+        Vector3[] corners = [new(-1, 0, 0), new(1, 0, -1), new(1, 0, 1), new(1, 1, 0)];
+        using var wedge = new Mesh(corners, corners, new Vector2[corners.Length], new[] { 0, 1, 2, 0, 3, 1, 0, 2, 3, 1, 3, 2 });
+        var options = new SlicerOptions
+        {
+            planeSlice = new SlicePlane(Vector3.Zero, Vector3.UnitX),
+            cuts = 2,
+            planeFrom = new SlicePlane(Vector3.UnitY, Vector3.UnitY),
+            planeTo = new SlicePlane(Vector3.Zero, Vector3.UnitY),
+        };
+        SlicerJobs.Slice(wedge, VertexData.UV | VertexData.NORMALS, options).mesh?.Dispose();
+    }
+}

@@ -1,0 +1,32 @@
+using Fennoway.Utils;
+
+/// <summary>The first scene: the loading screen, and what lives for the whole run.</summary>
+public static class StartScene
+{
+    public const string Name = "StartScene";
+
+    public static void Build()
+    {
+        // Made first, so that at the end of the run it is the first to go and tears down a game that is still whole.
+        var app = new SceneObject(nameof(Controller), active: false) { KeepAcrossScenes = true };
+
+        new SceneObject("Pools") { KeepAcrossScenes = true }.Add(new PoolerPart(
+        [
+            .. WorldTemplates.All(),
+            // PENDING .. HudTemplates.All(),
+            // PENDING .. DialogTemplates.All(),
+            // PENDING .. ShopTemplates.All(),
+            // PENDING .. CashTemplates.All(),
+        ]));
+
+        RectTransform dialogs = Layers.CreateCanvas("Dialogs", Layers.Dialogs);
+        dialogs.SceneObject.KeepAcrossScenes = true;
+        // PENDING DialogView on dialogs, handed to the controller
+
+        // PENDING Loading on Layers.CreateCanvas("Loading", Layers.Hud)
+
+        Audio audio = app.Add(new Audio(app.Add<AudioSource>(), Resources.LoadClip("tap")));
+        app.Add(new Controller(app.Add<ControllerModel>(), audio));
+        app.Active = true;
+    }
+}
