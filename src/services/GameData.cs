@@ -34,8 +34,17 @@ public static class GameData
 
     public static void SetDateTime(string name, DateTime value) => SetString(name, value.ToString(CultureInfo.CurrentCulture));
 
-    /// <summary>The record's public fields and settable properties by name; a new record when none is stored or it is damaged.</summary>
-    public static T LoadData<T>(string dataKey) where T : class, new() => Json.Read<T>(GetString(dataKey)) ?? new T();
+    /// <summary>
+    /// The record's public fields and settable properties by name; a new record when none is stored or it is damaged.
+    /// A damaged text is kept under the key plus ".unreadable", since the next save would destroy it.
+    /// </summary>
+    public static T LoadData<T>(string dataKey) where T : class, new()
+    {
+        string text = GetString(dataKey);
+        if (Json.Read<T>(text) is { } record) return record;
+        SetString($"{dataKey}.unreadable", text);
+        return new T();
+    }
 
     public static void LoadData<T>(string dataKey, out T data) where T : class, new() => data = LoadData<T>(dataKey);
 

@@ -77,7 +77,8 @@ public sealed class Controller(ControllerModel model, Audio audio) : Component
 
     private async Task goGameScene()
     {
-        // PENDING DataConfig.LoadConfigs(); HongbaoCtrl.StartCheck();
+        DataConfig.LoadConfigs();
+        HongbaoCtrl.StartCheck();
         // PENDING when model.Init fails: show the plain message of the game's "no usable knife" case, and rethrow
         await model.Init();
         audio.Init();

@@ -51,6 +51,9 @@ public abstract class Tween
     public static Tween Delay(float seconds, Action call, bool ignoreTimeScale = true) =>
         new TweenSequence([], seconds).Unscaled(ignoreTimeScale).OnComplete(call);
 
+    /// <summary>A call every so many real seconds, until it is killed.</summary>
+    public static Tween Every(float seconds, Action call) => new TweenSequence([], seconds).Unscaled().Looped().OnLoop(call);
+
     /// <summary>Plays tweens one after another. They pass into the sequence, which alone can be looped or killed.</summary>
     public static Tween Sequence(params Tween[] steps)
     {

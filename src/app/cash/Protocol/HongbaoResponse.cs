@@ -1,0 +1,12 @@
+/// <summary>The server's answer to one kind of request.</summary>
+public abstract class HongbaoResponse<TRequest> where TRequest : HongbaoRequest
+{
+    /// <summary>0 on success.</summary>
+    public int error { get; init; }
+
+    public string errmsg { get; init; } = "";
+    public string msg { get; init; } = "";
+
+    /// <summary>True for the kinds that the server does not sign.</summary>
+    public virtual bool isSignValid(TRequest request) => true;
+}

@@ -1,0 +1,76 @@
+namespace Kerf.Tests.Cash;
+
+public sealed class PeripheryTests
+{
+    private static WaiweiData Periphery => WaiweiData.inst;
+
+    [Fact]
+    public void OnlineTimeCountsThroughAPauseAndASceneChangeAndEndsAtMidnight()
+    {
+        using var run = new CashRun().SwitchOn();
+        Scene.Define("Next", () => { });
+        Scene.Load("Next");
+        HongbaoCtrl.StartCheck();
+        Clock.TimeScale = 0;
+        run.Seconds(119.5f);
+        Assert.False(Periphery.canGotSignOnline(1));
+        run.Seconds(1);
+        Assert.True(Periphery.canGotSignOnline(1));
+        Periphery.doGetSignOnline();
+        Assert.Equal((true, false), (Periphery.haveGotSignOnline(1), Periphery.canGotSignOnline(1)));
+
+        run.WallClock.Now += TimeSpan.FromHours(15);
+        run.Seconds(1);
+        Assert.Equal((0, 1f), (Periphery.data.getOnlineCount, Periphery.data.onlineSeconds));
+    }
+
+    [Fact]
+    public void ADateThatCannotBeReadCountsAsEmpty()
+    {
+        using var run = new CashRun();
+        Preferences.SetString("hongbao_waiwei", """
+            {"signedCount":3,"signedDay":"?","onlineSeconds":900,"getOnlineCount":2,"onlineDay":"?","yuansus":[1],"rainCount":3,"rainTime":"?"}
+            """);
+        Assert.Equal((false, false, true), (Periphery.haveSignedToday, Periphery.haveGotSignOnline(1), Periphery.canOpenRainToday()));
+        Assert.Equal((0, 0f, (0, 0)), (Periphery.data.signedCount, Periphery.data.onlineSeconds, Periphery.getRainCDTime()));
+        Periphery.getYuansu(4);
+        Assert.Equal(2, Periphery.getYuansuTotal());
+    }
+
+    [Fact]
+    public void TheLotteryIsRenewedAtNoonAtSixAndAtMidnight()
+    {
+        using var run = new CashRun("""
+            {"consts":[],"signs":[],"onlines":[],"cash_ranges":[],"choujiang_items":[{"id":8,"amount":0.5}],
+            "choujiangs":[{"id":1,"chargeType":2,"items":"8,x,9","rates":"5,0"}]}
+            """);
+        Assert.Equal(0, Periphery.choujiangTimesLeft);
+        DataConfig.LoadChoujiangs();
+        DataConfig.LoadChoujiangItems();
+        Assert.Equal((true, 0.5f), (Periphery.choujiangNeedAd, Periphery.choujiangWillGet()?.amount));
+
+        // From nine in the morning.
+        foreach ((int hours, int drawsLeft) in new[] { (2, 0), (1, 1), (5, 0), (1, 1), (5, 0), (1, 1) })
+        {
+            Periphery.choujiangDone();
+            run.WallClock.Now += TimeSpan.FromHours(hours);
+            Assert.Equal((true, drawsLeft), (Periphery.canChoujiang(), Periphery.choujiangTimesLeft));
+        }
+    }
+
+    [Fact]
+    public void RainsAndDividendsKeepTheirTimes()
+    {
+        using var run = new CashRun();
+        for (int rain = 0; rain < 3; rain++) Periphery.rainDone();
+        Periphery.FenhongStart();
+        Periphery.FenhongStart();
+        run.WallClock.Now += TimeSpan.FromSeconds(239);
+        Periphery.checkFenhongEnded();
+        Assert.Equal((false, (6, 1), true), (Periphery.canOpenRainToday(), Periphery.getRainCDTime(), Periphery.data.isFenhong));
+
+        run.WallClock.Now += TimeSpan.FromDays(1);
+        Periphery.checkFenhongEnded();
+        Assert.Equal((true, (0, 0), false), (Periphery.canOpenRainToday(), Periphery.getRainCDTime(), Periphery.data.isFenhong));
+    }
+}
