@@ -60,6 +60,7 @@ public sealed class Run : IDisposable
             Tween.StepAll();
         }
         stage.LateTick(playing);
+        Layout.Pass();
         Draw();
         if (playing) Routine.StepAll(endOfFrame: true);
         stage.DestroyDoomed();

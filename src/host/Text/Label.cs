@@ -4,7 +4,7 @@ namespace Kerf.Host;
 /// Text with <c>br</c> and <c>color</c> tags, one quad a character (see <see cref="ITextEffect"/>). It is rasterised at the
 /// canvas's pixel size, not at its own scale, so tweening that costs nothing. It lets the pointer through unless told otherwise.
 /// </summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, ILayoutElement
 {
     private const float SmallestShrink = 0.4f, ShrinkStep = 0.96f;
 

@@ -6,14 +6,16 @@ namespace Kerf.Host;
 /// </summary>
 public sealed class Canvas : Component
 {
+    private float? ownScale;
+
     /// <summary>The area that a root canvas always shows; on a screen of another shape it grows along one axis.</summary>
     public static Vector2 ReferenceSize => new(750, 1334);
 
     /// <summary>Screen pixels to a unit of the canvas.</summary>
     public static float ScreenScale => Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
-    /// <inheritdoc cref="ScreenScale"/>
-    public float ScaleFactor => ScreenScale;
+    /// <summary>Screen pixels to a unit of this canvas: <see cref="ScreenScale"/> until it is set.</summary>
+    public float ScaleFactor { get => ownScale ?? ScreenScale; set => ownScale = value; }
 
     /// <summary>Higher is in front. It counts for a root canvas and for one that overrides sorting.</summary>
     public int SortingOrder { get; set; }
@@ -41,7 +43,7 @@ public sealed class Canvas : Component
     {
         if (!IsRoot) return;
         RectTransform rect = SceneObject.RectTransform;
-        rect.LocalScale = new Vector3(ScreenScale);
-        rect.Place(Vector2.Zero, Screen.Size * rect.Pivot, Screen.Size / ScreenScale);
+        rect.LocalScale = new Vector3(ScaleFactor);
+        rect.Place(Vector2.Zero, Screen.Size * rect.Pivot, Screen.Size / ScaleFactor);
     }
 }

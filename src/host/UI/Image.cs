@@ -1,7 +1,7 @@
 namespace Kerf.Host;
 
 /// <summary>A sprite over its rectangle, or a plain colour.</summary>
-public sealed class Image : SpriteGraphic
+public sealed class Image : SpriteGraphic, ILayoutElement
 {
     /// <summary>Stretches only what lies between the sprite's borders.</summary>
     public bool Sliced { get; set => Change(ref field, value); }

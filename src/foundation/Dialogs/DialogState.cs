@@ -1,0 +1,3 @@
+namespace Fennoway;
+
+public enum DialogState { OPEN, OPENING, CLOSED, CLOSING }

@@ -1,0 +1,16 @@
+namespace Fennoway.Utils;
+
+public sealed partial class Particle
+{
+    /// <summary>A cubic curve from p0 to p3.</summary>
+    public readonly record struct Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
+    {
+        /// <param name="t">Clamped to 0..1.</param>
+        public Vector3 GetPoint(float t)
+        {
+            t = Maths.Clamp01(t);
+            float u = 1 - t;
+            return u * u * u * p0 + 3 * t * u * u * p1 + 3 * t * t * u * p2 + t * t * t * p3;
+        }
+    }
+}

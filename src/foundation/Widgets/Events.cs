@@ -1,0 +1,5 @@
+namespace Fennoway.Utils;
+
+public sealed class BoolEvent : Signal<bool>;
+
+public sealed class IntEvent : Signal<int>;
