@@ -24,7 +24,7 @@ public sealed class ParticleImage : Graphic
     protected override void FillMesh(UiMesh mesh)
     {
         drewAny = !System.Particles.IsEmpty;
-        foreach (ref readonly Particle particle in System.Particles)
+        foreach (ref readonly ParticleState particle in System.Particles)
         {
             var quad = new UiQuad(new Rect(-particle.Size / 2, particle.Size), new Rect(0, 0, 1, 1), particle.Color * Color);
             quad.Transform(Matrix3x2.CreateRotation(particle.Rotation) * Matrix3x2.CreateTranslation(particle.Position.XY()));

@@ -13,7 +13,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
         public readonly List<ParticleSystem> Visible = [];
     }
 
-    private readonly List<Particle> particles = [];
+    private readonly List<ParticleState> particles = [];
     private float secondsLeft, owed;
 
     /// <summary>The live systems whose particles are in the world, to be drawn as billboards. Not to be changed.</summary>
@@ -35,7 +35,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     /// <summary>Systems that are played, stopped and cleared along with this one.</summary>
     public ParticleSystem[] Companions { get; init; } = [];
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<ParticleState> Particles => CollectionsMarshal.AsSpan(particles);
     public Texture Texture => Style.Texture ?? Texture.White;
 
     /// <summary>It still emits, or some particles are still alive.</summary>
@@ -84,7 +84,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     protected internal override void LateTick()
     {
         float seconds = IgnoreTimeScale ? Clock.UnscaledDelta : Clock.Delta;
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles)) Advance(ref particle, seconds);
+        foreach (ref ParticleState particle in CollectionsMarshal.AsSpan(particles)) Advance(ref particle, seconds);
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
         if (secondsLeft <= 0) return;
@@ -94,10 +94,10 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
         owed %= 1;
     }
 
-    private Particle Bear()
+    private ParticleState Bear()
     {
         Vector3 place = Style.Area * new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
-        var particle = new Particle
+        var particle = new ParticleState
         {
             Position = Local ? place : Transform.TransformPoint(place),
             Velocity = Heading() * Style.Speed.Draw(),
@@ -126,7 +126,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
         return Transform.TransformDirection(axis * along + side * MathF.Sqrt(1 - along * along));
     }
 
-    private void Advance(ref Particle particle, float seconds)
+    private void Advance(ref ParticleState particle, float seconds)
     {
         particle.Age += seconds;
         particle.TumblePhase += particle.Tumble * seconds;

@@ -1,7 +1,7 @@
 namespace Kerf.Host;
 
 /// <summary>A flat speck that faces the viewer.</summary>
-public struct Particle
+public struct ParticleState
 {
     /// <summary>In world space, or in that of its system if that is <see cref="ParticleSystem.Local"/>.</summary>
     public Vector3 Position { get; internal set; }
