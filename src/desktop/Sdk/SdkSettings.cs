@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Kerf.Desktop.Sdk;
+
+/// <summary>Which ads the stand-in has ready.</summary>
+public enum AdSupply { None, Videos, All }
+
+/// <param name="TrialDelay">Seconds from the start until a trial knife may first be offered.</param>
+/// <param name="TrialRest">Seconds from one such offer until the next may come.</param>
+public sealed record SdkSettings(string Channel, AdSupply Ads, string RedPacket, float TrialDelay, float TrialRest)
+{
+    /// <param name="setting">Answers a setting by its key, or null.</param>
+    /// <exception cref="FormatException">A value is bad; the message names its key.</exception>
+    public static SdkSettings Read(Func<string, string?> setting)
+    {
+        AdSupply ads = setting("Sdk:Ads")?.ToLowerInvariant() switch
+        {
+            "none" => AdSupply.None,
+            "videos" or null => AdSupply.Videos,
+            "all" => AdSupply.All,
+            _ => throw new FormatException("Sdk:Ads must be none, videos or all."),
+        };
+        return new SdkSettings(
+            setting("Sdk:Channel") ?? "def", ads, setting("Sdk:RedPacket") ?? "1", Seconds("Sdk:TrialDelay", 90), Seconds("Sdk:TrialRest", 180));
+
+        float Seconds(string key, float usual) => setting(key) is not { } text ? usual
+            : float.TryParse(text, CultureInfo.InvariantCulture, out float seconds) && seconds >= 0 ? seconds
+            : throw new FormatException($"{key} must be a number of seconds.");
+    }
+}
