@@ -50,7 +50,7 @@ public sealed class Controller(ControllerModel model, Audio audio) : Component
         Screen.VSyncCount = 1;
         Screen.TargetFrameRate = 60;
         SceneObject.KeepAcrossScenes = true;
-        // PENDING Tolk.GameTJ.CustomEvent("startloading");
+        Tolk.GameTJ.CustomEvent("startloading");
         Init();
     }
 
@@ -64,8 +64,8 @@ public sealed class Controller(ControllerModel model, Audio audio) : Component
 
     private void Init()
     {
-        // PENDING Tolk.GameCtrl.inst.GetDateTimeFromNet(); Tolk.GameCtrl.inst.LoadGame(onGameLoaded);
-        onGameLoaded();
+        Tolk.GameCtrl.inst.GetDateTimeFromNet();
+        Tolk.GameCtrl.inst.LoadGame(onGameLoaded);
     }
 
     private void onGameLoaded()
@@ -90,7 +90,7 @@ public sealed class Controller(ControllerModel model, Audio audio) : Component
     {
         Scene.Loaded.Remove(OnSceneLoaded);
         Scene.Find<ControllerLocal>()?.Init();
-        // PENDING Tolk.GameTJ.CustomEvent("entergame");
+        Tolk.GameTJ.CustomEvent("entergame");
     }
 
     private void RemoveAds(string placeholder)

@@ -52,7 +52,7 @@ public sealed partial class ControllerModel : Component
         get => hasAds;
         set
         {
-            // PENDING Tolk.AD.haveNoAD = !value;
+            Tolk.AD.haveNoAD = !value;
             ChangeSetting(out hasAds, value);
         }
     }
