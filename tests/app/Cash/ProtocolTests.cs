@@ -23,7 +23,15 @@ public sealed class ProtocolTests : IDisposable
         Send<TixianConfigRequest, TixianConfigResponse>(Offers);
         Send<TixianRequest, TixianResponse>(new()
         {
-            pid = "P3", lsn = "L1", appid = "A2", imei = "I4", amount = "0.3", openid = "open-7", accessToken = "token-9", type = 3, package = "a.b",
+            pid = "P3",
+            lsn = "L1",
+            appid = "A2",
+            imei = "I4",
+            amount = "0.3",
+            openid = "open-7",
+            accessToken = "token-9",
+            type = 3,
+            package = "a.b",
         });
 
         (string Path, string Members)[] expected =
