@@ -1,5 +1,7 @@
+using Fennoway;
+
 /// <summary>The application: it lives for the whole run, carries the model and leads from the first frame to the game scene.</summary>
-public sealed class Controller(ControllerModel model, Audio audio) : Component
+public sealed class Controller(ControllerModel model, Audio audio, DialogView dialogView) : Component
 {
     public const string GameScene = "GameScene";
 
@@ -70,7 +72,7 @@ public sealed class Controller(ControllerModel model, Audio audio) : Component
 
     private void onGameLoaded()
     {
-        // PENDING dialogView.Init(); (a constructor parameter)
+        dialogView.Init();
         goGameScene().Forget();
         // PENDING Tolk.GameCtrl.OnEscapeKey add DialogExit.ShowDialog
     }

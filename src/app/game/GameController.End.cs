@@ -1,4 +1,4 @@
-// PENDING using Fennoway;
+using Fennoway;
 using static GameModel;
 
 public sealed partial class GameController
@@ -17,7 +17,7 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> coEndGame(GameEnd reason)
     {
-        // PENDING DialogView.instance.Clear(true);
+        DialogView.instance.Clear(true);
         gameEndType = reason;
         Log.Info($"#GameEnd# END GAME: {reason}");
         switch (reason)
@@ -72,7 +72,7 @@ public sealed partial class GameController
         // PENDING ui.HideTitle(ResultTime);
         Controller.Audio.PlayOneShot(audioLevelLose);
         game.StopGame(ResultTime, true);
-        // PENDING DialogView.instance.Clear(true);
+        DialogView.instance.Clear(true);
         // PENDING DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(level, ResultTime + ClearingTime, OnFailureAnswered));
         Tolk.AD.OpenPlaqueByLevel("level_fail", level.level);
     }

@@ -1,4 +1,4 @@
-// PENDING using Fennoway;
+using Fennoway;
 using Fennoway.Utils;
 
 /// <summary>The game scene's controller. It ties the level model, the play field and the HUD together and ends each level.</summary>
@@ -120,7 +120,7 @@ public sealed partial class GameController : ControllerLocal
             return;
         }
         animateLevelChange = animate;
-        // PENDING DialogView.instance.Clear(true);
+        DialogView.instance.Clear(true);
         OnInterstitalWatched();
     }
 

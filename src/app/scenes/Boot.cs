@@ -1,3 +1,5 @@
+using Fennoway;
+
 /// <summary>Starts the game in the current run.</summary>
 public static class Boot
 {
@@ -5,7 +7,17 @@ public static class Boot
     {
         Scene.Define(StartScene.Name, StartScene.Build);
         Scene.Define(Controller.GameScene, GameScene.Build, GameScene.WarmUp);
-        // PENDING the foundation's hooks: a button's tap sound and haptic, the dialog stack's promotion slot, the test button
+        WireUi();
         Scene.Load(StartScene.Name);
+    }
+
+    private static void WireUi()
+    {
+        UiHooks.Tapped.Add(Controller.SoundTap);
+        UiHooks.Tapped.Add(Controller.HapticTap);
+        UiHooks.HidePromotion.Add(() => Tolk.AD.HideHutui(willRestore: true));
+        UiHooks.RestorePromotion.Add(Tolk.AD.RestoreHutui);
+        UiHooks.IsTestMode = () => Tolk.GameTest.isEnabled;
+        // PENDING UiHooks.OpenTestDialog.Add(DialogTest.ShowDialog);
     }
 }

@@ -1,3 +1,4 @@
+using Fennoway;
 using Fennoway.Utils;
 
 /// <summary>The first scene: the loading screen, and what lives for the whole run.</summary>
@@ -21,12 +22,12 @@ public static class StartScene
 
         RectTransform dialogs = Layers.CreateCanvas("Dialogs", Layers.Dialogs);
         dialogs.SceneObject.KeepAcrossScenes = true;
-        // PENDING DialogView on dialogs, handed to the controller
+        DialogView dialogView = dialogs.SceneObject.Add(new DialogView(dialogs));
 
         // PENDING Loading on Layers.CreateCanvas("Loading", Layers.Hud)
 
         Audio audio = app.Add(new Audio(app.Add<AudioSource>(), Resources.LoadClip("tap")));
-        app.Add(new Controller(app.Add<ControllerModel>(), audio));
+        app.Add(new Controller(app.Add<ControllerModel>(), audio, dialogView));
         app.Active = true;
     }
 }

@@ -17,7 +17,7 @@ public sealed class GameModel : Component
 
     public Signal OnScoreChange { get; } = new();
     public LevelEvent OnLevelChanged { get; } = new();
-    public Signal<bool> OnPauseChanged { get; } = new(); // PENDING BoolEvent
+    public BoolEvent OnPauseChanged { get; } = new();
     public List<Slice> Cuts { get; } = [];
     public HashSet<int> Finds { get; } = [];
     public int Score { get; private set; }

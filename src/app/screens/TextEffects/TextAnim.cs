@@ -42,7 +42,7 @@ public sealed class TextAnim : BaseBehaviour, ITextEffect
         Destroy();
         Enabled = true;
         (Text.Text, Text.Color) = (text, color);
-        // PENDING Layout.Rebuild of the parent
+        Layout.Rebuild(Transform.Parent ?? Transform);
         int count = Text.CharacterCount;
         for (int i = 0; i < count; i++) _data.Add(new Data(i, time * StaggerShare * i / count + delay, time * GrowShare));
         Step(0);
