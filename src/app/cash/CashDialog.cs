@@ -1,0 +1,73 @@
+using Fennoway;
+
+/// <summary>
+/// A dialog of the cash layer. The game stands still exactly while one of these is in the stack, however it leaves.
+/// Each dims the screen itself, because the stack's one shade lies under the lowest dialog and goes when a toast shows.
+/// </summary>
+public abstract class CashDialog : DialogBase
+{
+    private const float DimAlpha = 0.78f, DimSeconds = 0.2f, PopFrom = 0.7f, PopSeconds = 0.35f;
+
+    private readonly List<(Button Button, Action Listener)> listeners = [];
+    private readonly Image dim;
+    private bool adOpen;
+
+    protected CashDialog(RectTransform root) : base(root)
+    {
+        root.Stretch();
+        (useDefaultAnimation, ShadeOpacity) = (false, 0);
+        dim = root.Ground(Color.Hex(0x1E0B14));
+        Content = root.Layer("Content");
+    }
+
+    /// <summary>Everything but the dimming; it pops in.</summary>
+    protected RectTransform Content { get; }
+
+    private static bool AnyOpen => DialogView.InstanceOrNull?.GetDialog<CashDialog>() is not null;
+
+    public override void Init()
+    {
+        // Taking over from another cash dialog, the screen is dark already and must not flash.
+        dim.Color = dim.Color.WithAlpha(AnyOpen ? DimAlpha : 0);
+        dim.TweenAlpha(DimAlpha, DimSeconds).Unscaled();
+        Content.LocalScale = new Vector3(PopFrom);
+        Content.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
+        Clock.TimeScale = 0;
+        base.Init();
+    }
+
+    public override void OnShadeClick() { }
+
+    public override void Destroy()
+    {
+        dim.KillTweens();
+        Content.KillTweens();
+        foreach ((Button button, Action listener) in listeners) button.Clicked.Remove(listener);
+        listeners.Clear();
+        if (adOpen) Tolk.AD.CloseLoadMsg();
+        adOpen = false;
+        base.Destroy();
+        Clock.TimeScale = AnyOpen ? 0 : 1;
+    }
+
+    /// <summary>Listens to a button until the dialog is destroyed.</summary>
+    protected void Listen(Button button, Action listener)
+    {
+        button.Clicked.Add(listener);
+        listeners.Add((button, listener));
+    }
+
+    /// <summary>Shows the native square at the bottom of the screen for as long as the dialog lasts.</summary>
+    protected void OpenAd(float rate)
+    {
+        adOpen = true;
+        Tolk.AD.OpenLoadMsg(rate, true);
+    }
+
+    /// <summary>The dialog takes no taps until the video has answered, so that a reward cannot be asked for twice.</summary>
+    protected void WatchVideo(string adName, Action onPlayed)
+    {
+        canvasGroup?.Interactable = false;
+        CashVideo.Open(adName, onPlayed, () => canvasGroup?.Interactable = true);
+    }
+}

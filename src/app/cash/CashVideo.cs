@@ -1,0 +1,10 @@
+/// <summary>A rewarded video that explains itself in a toast when it earns nothing.</summary>
+public static class CashVideo
+{
+    public static void Open(string adName, Action onPlayed, Action onCompleted) => Tolk.AD.OpenVideo(
+        adName,
+        onPlayed,
+        onFailed: static () => DialogFloatTip.ShowMsg("广告未看完"),
+        onNotReady: static () => DialogFloatTip.ShowMsg("广告未准备好"),
+        onCompleted);
+}

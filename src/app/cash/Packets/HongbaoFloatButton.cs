@@ -1,0 +1,62 @@
+/// <summary>The winged packet that drifts across the screen during play and opens for a video.</summary>
+public sealed class HongbaoFloatButton : Component
+{
+    private const float Y = 300, HalfScreen = 375, CrossingSeconds = 15;
+    private const int FirstLevel = 2;
+
+    private readonly Tween seq;
+
+    public HongbaoFloatButton(RectTransform root)
+    {
+        button = root.ArtFace("packet_winged", 0, 0).Pressable().Hidden();
+        RectTransform rect = button.SceneObject.RectTransform;
+        float x = HalfScreen + rect.Size.X / 2;
+        seq = Tween.Sequence(Move(-x, Y, 0), Move(x, Y, CrossingSeconds), Move(x, -Y, 0), Move(-x, -Y, CrossingSeconds)).Looped().For(rect);
+        seq.Pause();
+
+        Tween Move(float toX, float toY, float seconds) => rect.TweenAnchoredPosition(new Vector2(toX, toY), seconds).Eased(Ease.Linear);
+    }
+
+    public Button button { get; }
+
+    // A mystery level's number is negative.
+    private static bool CanShow => GameController.Model.Level is { level: >= FirstLevel } && HongbaoData.canShowHongbao;
+
+    /// <summary>Starts it on its way, if this level has one.</summary>
+    public static void Float() => Scene.Find<HongbaoFloatButton>()?.SetDrifting(CanShow);
+
+    public static void Hide() => Scene.Find<HongbaoFloatButton>()?.SetDrifting(false);
+
+    /// <summary>From now on, hides it as soon as it may no longer show.</summary>
+    public void refresh()
+    {
+        if (!CanShow) SetDrifting(false);
+        Tween.Delay(CashSceneButton.RefreshSeconds, refresh).For(this);
+    }
+
+    protected override void OnCreate() => button.Clicked.Add(OnClick);
+    protected override void OnDestroy() => button.Clicked.Remove(OnClick);
+
+    private void SetDrifting(bool drifting)
+    {
+        button.SceneObject.Active = drifting;
+        if (drifting) seq.Restart();
+        else seq.Pause();
+    }
+
+    private void OnClick()
+    {
+        button.Interactable = false;
+        CashVideo.Open(MyAD.Names.Video_HongbaoFloat, Pay, () => button.Interactable = true);
+    }
+
+    private void Pay()
+    {
+        SetDrifting(false);
+        HongbaoData wallet = HongbaoData.inst;
+        float amount = wallet.cashRandomFloat.GetNext();
+        if (amount <= 0) return;
+        wallet.AddCash_Float(amount);
+        DialogHongbaoOpened.ShowDialog(amount, wallet.AddCash_Float, _ => Hide());
+    }
+}

@@ -1,0 +1,53 @@
+/// <summary>One day's tile in the sign-in dialog.</summary>
+public sealed class SignDayItem : Component
+{
+    private readonly SceneObject got, guideHand;
+    private Action<SignDayItem>? onClick;
+
+    private SignDayItem(ButtonFace face, int day)
+    {
+        button = face.Pressable();
+        RectTransform tile = face.Body;
+        tile.Text($"第{day}天", 26, Color.White, 130).At(0, 73);
+        txtAmount = tile.Text("", 30, CashKit.Red, 130).At(0, -60);
+        got = tile.GotMark(4);
+        guideHand = GuideHand.Create(face.Root).SceneObject;
+    }
+
+    public Button button { get; }
+    public Label txtAmount { get; }
+
+    /// <summary>Null when the table has no row for the day; the tile then pays nothing.</summary>
+    public DOSignIn? data { get; private set; }
+
+    public bool haveGot { get => got.Active; set => got.Active = value; }
+    public bool HandVisible => guideHand.Active;
+
+    public static SignDayItem Create(RectTransform parent, int day, float x, float y)
+    {
+        ButtonFace face = parent.ArtFace($"day{day}", x, y);
+        return face.Root.SceneObject.Add(new SignDayItem(face, day));
+    }
+
+    public void Init(int day, Action<SignDayItem> onClick, bool haveSigned)
+    {
+        (data, this.onClick, haveGot) = (DataConfig.GetSignIn(day), onClick, haveSigned);
+        txtAmount.Text = data is null ? "" : $"{CashText.Price(data.cash)}元";
+    }
+
+    public void SetHandVisible(bool visible)
+    {
+        guideHand.Active = visible;
+
+        // The hand reaches over the neighbouring tiles.
+        if (visible) Transform.MoveToFront();
+    }
+
+    protected override void OnEnable() => button.Clicked.Add(OnClick);
+    protected override void OnDisable() => button.Clicked.Remove(OnClick);
+
+    private void OnClick()
+    {
+        if (!haveGot) onClick?.Invoke(this);
+    }
+}
