@@ -57,7 +57,7 @@ public sealed class AutoGameCtrl : Tolk.SingletonComponent<AutoGameCtrl>
         Log.Info($"@@@@@ AutoGame IsEnable = {IsEnable}");
         if (!IsEnable) return;
         SetState(DealStates.SliceWaiting);
-        // PENDING HongbaoCtrl.isHongbaoEnabled = HongbaoCtrl.isWaiweiEnabled = false;
+        HongbaoCtrl.isHongbaoEnabled = HongbaoCtrl.isWaiweiEnabled = false;
         Tolk.AD.haveNoAD = true;
         Tolk.GameTest.isSkipVideoAd = false;
     }

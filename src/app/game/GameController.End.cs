@@ -52,7 +52,7 @@ public sealed partial class GameController
     private void Celebrate(LevelData level)
     {
         Tolk.GameTJ.Level_Succ();
-        // PENDING HongbaoFloatButton.Hide();
+        HongbaoFloatButton.Hide();
         model.LevelFailedCount = 0;
         // PENDING ui.HideTitle(ResultTime);
         PlayConfetti();
@@ -117,15 +117,14 @@ public sealed partial class GameController
 
     private static void OfferRedPacket()
     {
-        // PENDING if (!HongbaoData.canShowHongbao) return;
-        // PENDING HongbaoData wallet = HongbaoData.inst;
-        // PENDING if (!wallet.haveGotNewUser) HongbaoWin_NewUser.Show(null);
-        // PENDING else if (wallet.cashRandomStage.GetNext() is > 0 and var amount && wallet.canGetCash(amount))
-        // PENDING {
-        // PENDING HongbaoWin_Stage.Show(amount, opened =>
-        // PENDING {
-        // PENDING if (!opened) Tolk.AD.OpenPlaque("extra_win");
-        // PENDING });
-        // PENDING }
+        if (!HongbaoData.canShowHongbao) return;
+        HongbaoData wallet = HongbaoData.inst;
+        if (!wallet.haveGotNewUser) HongbaoWin_NewUser.Show();
+        else if (wallet.cashRandomStage.GetNext() is > 0 and var amount && wallet.canGetCash(amount)) HongbaoWin_Stage.Show(amount, OnClose);
+
+        static void OnClose(bool opened)
+        {
+            if (!opened) Tolk.AD.OpenPlaque("extra_win");
+        }
     }
 }

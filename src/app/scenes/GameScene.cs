@@ -17,7 +17,6 @@ public static class GameScene
         RenderSettings.Current.Sky = CreateSky();
         var field = new SceneObject(nameof(Game));
         RectTransform hud = Layers.CreateCanvas("HUD", Layers.Hud);
-        // PENDING the cash layer's scene buttons, on hud after the GameUI
         RectTransform confetti = Layers.CreateCanvas("Confetti", Layers.Confetti);
 
         var root = new SceneObject(nameof(GameController));
@@ -31,6 +30,7 @@ public static class GameScene
             confetti = Confetti.FullScreen(confetti),
             confetti2 = Confetti.FullScreen(confetti),
         });
+        CashTemplates.AddSceneButtons(hud);
     }
 
     private static Camera CreateCamera()

@@ -17,7 +17,7 @@ public static class StartScene
             // PENDING .. HudTemplates.All(),
             // PENDING .. DialogTemplates.All(),
             // PENDING .. ShopTemplates.All(),
-            // PENDING .. CashTemplates.All(),
+            .. CashTemplates.All(),
         ]));
 
         RectTransform dialogs = Layers.CreateCanvas("Dialogs", Layers.Dialogs);

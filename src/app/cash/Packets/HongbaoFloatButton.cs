@@ -47,7 +47,7 @@ public sealed class HongbaoFloatButton : Component
     private void OnClick()
     {
         button.Interactable = false;
-        CashVideo.Open(MyAD.Names.Video_HongbaoFloat, Pay, () => button.Interactable = true);
+        CashVideo.Open(Tolk.AdNames.Video_Hongbaoyu, Pay, () => button.Interactable = true);
     }
 
     private void Pay()

@@ -11,7 +11,7 @@ public sealed class SignDayItem : Component
         tile.Text($"第{day}天", 26, Color.White, 130).At(0, 73);
         txtAmount = tile.Text("", 30, CashKit.Red, 130).At(0, -60);
         got = tile.GotMark(4);
-        guideHand = GuideHand.Create(face.Root).SceneObject;
+        guideHand = face.Root.Box("Hand").SceneObject; // PENDING GuideHand
     }
 
     public Button button { get; }

@@ -61,7 +61,7 @@ public sealed partial class Game
         readyToStart = false;
         running = true;
         blade?.StartGame();
-        // PENDING HongbaoFloatButton.Float();
+        HongbaoFloatButton.Float();
     }
 
     private void TouchMove(Vector2 point)
