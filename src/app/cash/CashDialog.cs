@@ -8,9 +8,7 @@ public abstract class CashDialog : DialogBase
 {
     private const float DimAlpha = 0.78f, DimSeconds = 0.2f, PopFrom = 0.7f, PopSeconds = 0.35f;
 
-    private readonly List<(Button Button, Action Listener)> listeners = [];
     private readonly Image dim;
-    private bool adOpen;
 
     protected CashDialog(RectTransform root) : base(root)
     {
@@ -29,9 +27,9 @@ public abstract class CashDialog : DialogBase
     {
         // Taking over from another cash dialog, the screen is dark already and must not flash.
         dim.Color = dim.Color.WithAlpha(AnyOpen ? DimAlpha : 0);
-        dim.TweenAlpha(DimAlpha, DimSeconds).Unscaled();
+        Own(dim.TweenAlpha(DimAlpha, DimSeconds).Unscaled());
         Content.LocalScale = new Vector3(PopFrom);
-        Content.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
+        Own(Content.TweenScale(1, PopSeconds).Eased(Ease.OutBack).Unscaled());
         Clock.TimeScale = 0;
         base.Init();
     }
@@ -40,34 +38,21 @@ public abstract class CashDialog : DialogBase
 
     public override void Destroy()
     {
-        dim.KillTweens();
-        Content.KillTweens();
-        foreach ((Button button, Action listener) in listeners) button.Clicked.Remove(listener);
-        listeners.Clear();
-        if (adOpen) Tolk.AD.CloseLoadMsg();
-        adOpen = false;
         base.Destroy();
         Clock.TimeScale = AnyOpen ? 0 : 1;
-    }
-
-    /// <summary>Listens to a button until the dialog is destroyed.</summary>
-    protected void Listen(Button button, Action listener)
-    {
-        button.Clicked.Add(listener);
-        listeners.Add((button, listener));
     }
 
     /// <summary>Shows the native square at the bottom of the screen for as long as the dialog lasts.</summary>
     protected void OpenAd(float rate)
     {
-        adOpen = true;
-        Tolk.AD.OpenLoadMsg(rate, true);
+        Tolk.AD.OpenLoadMsg(rate, autoScaleUp: true);
+        UndoOnDestroy(Tolk.AD.CloseLoadMsg);
     }
 
     /// <summary>The dialog takes no taps until the video has answered, so that a reward cannot be asked for twice.</summary>
     protected void WatchVideo(string adName, Action onPlayed)
     {
         canvasGroup?.Interactable = false;
-        CashVideo.Open(adName, onPlayed, () => canvasGroup?.Interactable = true);
+        CashVideo.Open(adName, WhileOpen(onPlayed), WhileOpen(() => canvasGroup?.Interactable = true));
     }
 }

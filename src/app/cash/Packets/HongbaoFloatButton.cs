@@ -20,7 +20,7 @@ public sealed class HongbaoFloatButton : Component
     public Button button { get; }
 
     // A mystery level's number is negative.
-    private static bool CanShow => GameController.Model.Level is { level: >= FirstLevel } && HongbaoData.canShowHongbao;
+    private static bool CanShow => GameController.Model.CurrentLevel is { level: >= FirstLevel } && HongbaoData.canShowHongbao;
 
     /// <summary>Starts it on its way, if this level has one.</summary>
     public static void Float() => Scene.Find<HongbaoFloatButton>()?.SetDrifting(CanShow);

@@ -20,7 +20,7 @@ public sealed partial class DialogHongbaoSign : CashDialog
     {
         bool signedToday = Periphery.haveSignedToday;
         int count = Periphery.data.signedCount + (signedToday ? 0 : 1);
-        Log.Info($"第{count}天签到，{signedToday}");
+        Kerf.Host.Log.Info($"第{count}天签到，{signedToday}");
         currDayNo = (count - 1) % CycleDays + 1;
         for (int day = 1; day <= signDays.Count; day++)
         {
@@ -55,7 +55,7 @@ public sealed partial class DialogHongbaoSign : CashDialog
 
     private static void onOpenHongbao(SignDayItem item, DOSignIn row)
     {
-        Log.Info("广告看完回调");
+        Kerf.Host.Log.Info("广告看完回调");
         if (Periphery.haveSignedToday) return;
         Periphery.doSign();
         item.haveGot = true;

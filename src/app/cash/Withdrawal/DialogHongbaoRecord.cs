@@ -16,13 +16,7 @@ public sealed class DialogHongbaoRecord : DialogBase
 
     public override void Init()
     {
-        btnClose.button.Clicked.Add(Hide);
+        Listen(btnClose.button, Hide);
         base.Init();
-    }
-
-    public override void Destroy()
-    {
-        btnClose.button.Clicked.Remove(Hide);
-        base.Destroy();
     }
 }
