@@ -1,0 +1,130 @@
+namespace Kerf.Tests;
+
+public class PointerTests
+{
+    private static readonly Rect Area = new(0, 0, 200, 200);
+    private static readonly Vector2 Inside = new(100, 100), Outside = new(500, 100);
+
+    private readonly List<string> events = [];
+
+    private sealed class Presses(List<string> events) : Component, IPointerDown, IPointerUp, IPointerClick
+    {
+        public void OnPointerDown(PointerEvent pointer) => events.Add("down");
+        public void OnPointerUp(PointerEvent pointer) => events.Add("up");
+        public void OnPointerClick(PointerEvent pointer) => events.Add("click");
+    }
+
+    private sealed class Drags(List<string> events) : Component, IDraggable
+    {
+        public void OnBeginDrag(PointerEvent pointer) => events.Add("begin");
+        public void OnDrag(PointerEvent pointer) => events.Add("drag");
+        public void OnEndDrag(PointerEvent pointer) => events.Add("end");
+    }
+
+    private sealed class LeftHalfOnly : Component, IRaycastFilter
+    {
+        public bool IsRaycastLocationValid(Vector2 screenPoint) => screenPoint.X < 50;
+    }
+
+    [Theory]
+    [InlineData(false, 40, "down up click")]
+    [InlineData(false, 400, "down up")]
+    [InlineData(true, 5, "down up click")]
+    [InlineData(true, 40, "down up begin drag end")]
+    public void APressBubblesUpAndClicksUnlessItLeavesOrDrags(bool inScroller, float slide, string expected)
+    {
+        using var run = new UiRun();
+        run.Add(new Image(), Area, run.Add(new Presses(events), Area, inScroller ? run.Add(new Drags(events), Area) : null));
+        run.Drag(Inside, Inside + new Vector2(slide, 0), TestRun.FrameTime);
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
+    [Theory]
+    [InlineData("pooled", "down")]
+    [InlineData("destroyed", "down")]
+    [InlineData("covered", "down up")]
+    [InlineData("background", "down up")]
+    public void APressThatLosesItsTargetClicksNothing(string how, string expected)
+    {
+        using var run = new UiRun();
+        SceneObject target = run.Add(new Image(), Area).SceneObject.Add(new Presses(events)).SceneObject;
+        Input.QueuePress(Inside);
+        run.Frames();
+        if (how == "pooled") (target.Active, target.Active) = (false, true);
+        if (how == "destroyed") target.DestroyNow();
+        if (how == "covered") run.Add(new Image(), Area);
+        App.Focused = how != "background";
+        run.Frames();
+        App.Focused = true;
+        Input.QueueRelease(Inside);
+        run.Frames(3);
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("rect mask", false)]
+    [InlineData("sprite mask", false)]
+    [InlineData("group", false)]
+    [InlineData("filter", false)]
+    [InlineData("disabled canvas", false)]
+    [InlineData("canvas sorted behind", false)]
+    public void WhatStandsAboveAGraphicCanLetThePointerThrough(string above, bool caught)
+    {
+        using var run = new UiRun();
+        Image back = run.Add(new Image(), Area);
+        Component parent = above switch
+        {
+            "rect mask" => new RectMask(),
+            "sprite mask" => new SpriteMask(),
+            "group" => new CanvasGroup { BlocksRaycasts = false },
+            "filter" => new LeftHalfOnly(),
+            "disabled canvas" => new Canvas { Enabled = false },
+            "canvas sorted behind" => new Canvas { OverrideSorting = true, SortingOrder = -1 },
+            _ => new CanvasGroup(),
+        };
+        Image front = run.Add(new Image(), Area, run.Add(parent, new Rect(0, 0, 50, 50)));
+        Assert.Same(caught ? front : back, Pointer.Raycast(Inside));
+    }
+
+    [Fact]
+    public void AButtonThatIsSwitchedOffSwallowsItsClick()
+    {
+        using var run = new UiRun();
+        run.Add(new Image(), Area).SceneObject.Add(new Presses(events));
+        CanvasGroup group = run.Add(new CanvasGroup(), Area);
+        Button button = run.Add(new Image(), Area, group).SceneObject.Add<Button>();
+        button.Clicked.Add(() => events.Add($"{button.Interactable} {group.Interactable}"));
+        foreach ((bool own, bool shared) in new[] { (false, true), (true, false), (true, true) })
+        {
+            (button.Interactable, group.Interactable) = (own, shared);
+            run.Tap(button);
+        }
+        Assert.Equal(["True True"], events);
+    }
+
+    [Fact]
+    public void InTheBackgroundOnlyOverlaysArePressed()
+    {
+        using var run = new UiRun();
+        run.Add(new Image(), Area).SceneObject.Add(new Presses(events));
+        Canvas page = SceneObject.CreateUi("Page").Add(new Canvas { SortingOrder = -1 });
+        page.SceneObject.IsOverlay = true;
+        run.Add(new Image(), Area, page).SceneObject.Add<Button>().Clicked.Add(() => events.Add("overlay"));
+        App.Covered = true;
+        run.Tap(Inside);
+        Assert.Equal(["overlay"], events);
+    }
+
+    [Fact]
+    public void TheReleaseThatClosesADialogIsStillOverTheUi()
+    {
+        using var run = new UiRun();
+        Button close = run.Add(new Image(), Area).SceneObject.Add<Button>();
+        close.Clicked.Add(close.SceneObject.DestroyNow);
+        run.Tap(Outside);
+        Assert.False(Pointer.IsOverUi);
+        run.Tap(Inside);
+        Assert.Equal((true, false), (Pointer.IsOverUi, close.IsAlive));
+    }
+}
