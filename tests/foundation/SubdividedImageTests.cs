@@ -46,8 +46,10 @@ public class SubdividedImageTests
     public void TilesCollapseAtTheFillEdgeOfThePaddedArea()
     {
         using var run = new UiRun();
-        var tiles = new SubdividedImage2 { Sprite = Square(5), Subdivide = 4, Fill = 0.5f, FillBorder = false, Pad = (60, 40, 0, 20) };
-        Assert.Equal([new(65, 25, 40, 15), new(115, 25, 40, 15), new(160, 25, 0, 15), new Rect(160, 25, 0, 15)], UiRun.Boxes(run.Add(tiles, Bar)));
+        var tiles = new SubdividedImage2 { Sprite = Square(5), Subdivide = 4, Fill = 0.5f, FillBorder = false };
+        tiles.Pad = new Insets(Left: 60, Top: 0, Right: 40, Bottom: 20);
+        run.Add(tiles, Bar);
+        Assert.Equal([new(65, 25, 40, 15), new(115, 25, 40, 15), new(160, 25, 0, 15), new Rect(160, 25, 0, 15)], UiRun.Boxes(tiles));
 
         (tiles.mode, tiles.Subdivide, tiles.Fill) = (Mode.TILE_VERTICAL, 2, 1);
         Assert.Equal([new(65, 25, 190, 10), new Rect(65, 45, 190, 10)], UiRun.Boxes(tiles));
@@ -84,8 +86,8 @@ public class SubdividedImageTests
     public void CellsTakeTheirColoursFromTheBottomUpAndTheLastGoesOn()
     {
         using var run = new UiRun();
-        var stack = new SubdividedImage2 { Sprite = Square(10), mode = Mode.CELL_VERTICAL, Subdivide = 3, spacing = 10, Color = Color.Black };
-        run.Add(stack, new Rect(0, 0, 60, 300));
+        var stack = new SubdividedImage2 { Sprite = Square(10), mode = Mode.CELL_VERTICAL, Subdivide = 3, spacing = 10 };
+        run.Add(stack, new Rect(0, 0, 60, 300)).Color = Color.Black;
         Assert.All(UiRun.Colors(stack), color => Assert.Equal<Color32>(Color.Black, color));
         Assert.Equal(new Rect(10, 105, 40, 90), UiRun.Boxes(stack)[5]);
 

@@ -25,7 +25,8 @@ public class CanvasTests
     public void BranchesAreDrawnBySortingOrderThenTreeOrderInOneBatch()
     {
         using var run = new UiRun();
-        Canvas Layer(int order, byte mark) => run.Add(Marked(mark), Area).SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = order });
+        Canvas Layer(int order, byte mark) =>
+            run.Add(Marked(mark), Area).SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = order });
         Canvas last = Layer(5, 5);
         Layer(5, 4);
         run.Add(Marked(3), Area, run.Add(Marked(2), Area));

@@ -81,7 +81,8 @@ public class LabelTests
             foreach (UiVertex[] quad in list.Vertices.Chunk(4))
             {
                 Assert.InRange(Vector2.Distance(quad[0].Position, Vector2.Round(quad[0].Position)), 0, 0.01f);
-                Assert.InRange(Vector2.Distance(quad[2].Position - quad[0].Position, (quad[2].Uv - quad[0].Uv) * label.Texture.Width), 0, 0.01f);
+                Vector2 texels = (quad[2].Uv - quad[0].Uv) * label.Texture.Width;
+                Assert.InRange(Vector2.Distance(quad[2].Position - quad[0].Position, texels), 0, 0.01f);
                 Assert.True(HasInk(label.Texture, quad));
             }
         }

@@ -125,7 +125,8 @@ public class LifeCycleTests
         panel.SceneObject.Add<SpriteMask>();
         panel.SceneObject.Add<Button>();
         Canvas nested = run.Add(new Canvas { OverrideSorting = true }, area, panel);
-        Label label = run.Add(new Label { Text = "第<color=#f00>1</color>关", Outline = Color.Black }, area, run.Add(new RectMask(), area, nested));
+        RectMask mask = run.Add(new RectMask(), area, nested);
+        Label label = run.Add(new Label { Text = "第<color=#f00>1</color>关", Outline = Color.Black }, area, mask);
         label.TweenAlpha(0.5f, 1).Looped();
         label.StartRoutine(Forever());
         ParticleImage.Create("Sparks", panel.Transform, new ParticleStyle { Rate = 60, Lifetime = 0.1f, MaxParticles = 3 }).Play();

@@ -1,9 +1,11 @@
 namespace Fennoway.Utils;
 
 /// <summary>What the graphics that repeat a sliced sprite have in common.</summary>
-public abstract class SubdividedGraphic : SpriteGraphic
+public abstract class SubdividedGraphic : SpriteGraphic, ILayoutElement
 {
     public bool FillCenter { get; set => Change(ref field, value); } = true;
+
+    public Vector2 PreferredSize => BorderSize;
 
     /// <summary>The borders, each pair shrunk to fit the whole rectangle. A cell that is smaller still turns over.</summary>
     protected Vector4 AdjustedBorder

@@ -17,7 +17,7 @@ public sealed class SubdividedImage2 : SubdividedGraphic
     public bool FillBorder { get; set => Change(ref field, value); } = true;
 
     /// <summary>The room left around the tiles.</summary>
-    public (int Left, int Right, int Top, int Bottom) Pad { get; set => Change(ref field, value); }
+    public Insets Pad { get; set => Change(ref field, value); }
 
     /// <summary>The gap between segments or cells.</summary>
     public float spacing { get; set => Change(ref field, value); }

@@ -87,13 +87,16 @@ internal sealed class GlyphAtlas : IDisposable
         fixed (byte* pixels = &Texture.Pixels[y * side + x])
         {
             using var surface = SKSurface.Create(new SKImageInfo(cell.Width * cells, cell.Height, SKColorType.Alpha8), (nint)pixels, side);
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline };
-            void Draw(int index, float down) => surface.Canvas.DrawText(text, index * cell.Width - cell.Left, down - cell.Top, SKTextAlign.Left, font, paint);
+
+            // Skia corrects coverage for the colour it is given, and would thin the strokes of black text.
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            void Draw(int index, float down) =>
+                surface.Canvas.DrawText(text, index * cell.Width - cell.Left, down - cell.Top, SKTextAlign.Left, font, paint);
 
             Draw(0, 0);
             if (style.Outline > 0)
             {
-                paint.Style = SKPaintStyle.StrokeAndFill;
+                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * style.Outline);
                 Draw(1, 0);
             }
             if (style.Shadow)
@@ -104,7 +107,8 @@ internal sealed class GlyphAtlas : IDisposable
         }
         Texture.MarkChanged(y, y + cell.Height);
         var size = new Vector2(cell.Width, cell.Height);
-        return new Glyph(new Rect(new Vector2(cell.Left, -cell.Bottom), size), new Rect(new Vector2(x, side - y - size.Y) / side, size / side));
+        var uv = new Rect(new Vector2(x, side - y - size.Y) / side, size / side);
+        return new Glyph(new Rect(new Vector2(cell.Left, -cell.Bottom), size), uv);
     }
 
     private (int X, int Y)? Reserve(int width, int height)

@@ -75,7 +75,13 @@ public static class Confetti
 
     private static ParticleSystem Popper(Transform parent, int side)
     {
-        ParticleStyle style = Paper with { Burst = 70, Direction = new Vector3(side == 0 ? 1 : -1, 2.1f, 0), Cone = 21, Speed = new Spread(800, 3100) };
+        ParticleStyle style = Paper with
+        {
+            Burst = 70,
+            Direction = new Vector3(side == 0 ? 1 : -1, 2.1f, 0),
+            Cone = 21,
+            Speed = new Spread(800, 3100),
+        };
         ParticleSystem system = ParticleImage.Create("Popper", parent, style);
         system.SceneObject.RectTransform.Place(new Vector2(side, 0.3f), default, default);
         return system;

@@ -1,6 +1,6 @@
 using Fennoway.Utils;
 
-/// <summary>Colours the label on its object from its rectangle's left edge to its right, from the first <see cref="Refresh"/> on.</summary>
+/// <summary>Colours the label on its object from left to right, once <see cref="Refresh"/> has been called.</summary>
 public sealed class GradientEffect : BaseBehaviour, ITextEffect
 {
     private Label? text;

@@ -44,5 +44,6 @@ public static class Pointer
         _ => false,
     };
 
-    private static bool Covers(SceneObject node, Vector2 point) => node.RectTransform.Rect.Contains(node.RectTransform.ScreenToLocal(point));
+    private static bool Covers(SceneObject node, Vector2 point) =>
+        node.RectTransform.Rect.Contains(node.RectTransform.ScreenToLocal(point));
 }
