@@ -35,7 +35,8 @@ public sealed class AndroidBridge : Singleton<AndroidBridge>
         curActivity = Interop.Activity ?? throw new InvalidOperationException("AndroidManger curActivity is null !");
     }
 
-    private static T? Call<T>(INativeObject? target, string name, object?[] args) => target?.Call(name, args) is { } result ? (T)result : default;
+    private static T? Call<T>(INativeObject? target, string name, object?[] args) =>
+        target?.Call(name, args) is { } result ? (T)result : default;
 
     private static INativeObject? Bind(string className)
     {

@@ -19,7 +19,8 @@ public static class VersionUpdate
     public static string currVersion => S.Current;
     public static bool haveNewVersion => S.HaveNew;
     public static string newVersion => S.Offer?.version ?? "";
-    public static string newVersionDesc => S.Offer is not { } offer ? "" : string.IsNullOrWhiteSpace(offer.tips) ? DefVersionDesc : offer.tips;
+    public static string newVersionDesc =>
+        S.Offer is not { } offer ? "" : string.IsNullOrWhiteSpace(offer.tips) ? DefVersionDesc : offer.tips;
     public static string newVersionUrl => S.Offer?.downurl ?? "about:blank";
     public static bool forceUpdate => S.Offer?.UpdateFlag == UpdateInfo.UpdateFlags.Force;
     public static bool isChecking => S.Checking;

@@ -86,7 +86,8 @@ public class BridgeTests
     {
         using var run = new SdkRun { Results = { ["getUpdateInfo"] = answer } };
         (bool, bool, string)? seen = null;
-        VersionUpdate.onVersionChecked.Add(() => seen = (VersionUpdate.haveNewVersion, VersionUpdate.forceUpdate, VersionUpdate.newVersionDesc));
+        VersionUpdate.onVersionChecked.Add(
+            () => seen = (VersionUpdate.haveNewVersion, VersionUpdate.forceUpdate, VersionUpdate.newVersionDesc));
         VersionUpdate.CheckVersionUpdate();
         Assert.Equal((offered, forced, description), seen);
     }

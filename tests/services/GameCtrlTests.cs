@@ -41,7 +41,8 @@ public class GameCtrlTests
     [InlineData("def", "12", true, false)]
     public void Test_mode_needs_the_dev_channel_or_a_test_project(string channel, string project, bool testMode, bool auto)
     {
-        using var run = new SdkRun(options => options with { Settings = new Dictionary<string, string> { [GameTest.ProjectsSetting] = "11, 12," } })
+        var settings = new Dictionary<string, string> { [GameTest.ProjectsSetting] = "11, 12," };
+        using var run = new SdkRun(options => options with { Settings = settings })
         {
             Results = { ["getChannel"] = channel, ["getPrjid"] = project },
         };

@@ -53,9 +53,8 @@ public class NativeAdTests
         AD.ShowHutui();
         AD.HideHutui(willRestore: false);
         AD.RestoreHutui();
-        Assert.Equal(
-            ["openYsAd(mini_video, 50, 100, 400, 100, 1)", "openYsAd(mini_video, 50, 100, 400, 350, 1)", "openYsAd(mini_video, 50, 100, 900, 100, 1)"],
-            run.CallsOf("openYsAd"));
+        string[] corners = ["400, 100", "400, 350", "900, 100"];
+        Assert.Equal(corners.Select(corner => $"openYsAd(mini_video, 50, 100, {corner}, 1)"), run.CallsOf("openYsAd"));
     }
 
     [Theory]

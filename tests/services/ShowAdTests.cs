@@ -42,7 +42,10 @@ public class ShowAdTests
         using var run = new SdkRun();
         Open(show);
         string[] malformed =
-            ["", "null", "[]", "spot#true", """{"adName":"spot","adResult":""", """{"adName":null}""", """{"adName":"spot","msg":"#####"}"""];
+        [
+            "", "null", "[]", "spot#true",
+            """{"adName":"spot","adResult":""", """{"adName":null}""", """{"adName":"spot","msg":"#####"}""",
+        ];
         foreach (string text in malformed) run.Send("ADManager", "VideoCallBack", text);
         Assert.Empty(heard);
 
@@ -157,7 +160,7 @@ public class ShowAdTests
     private void Open(Show show, string name = "spot", int level = 3)
     {
         Action Note(string what) => () => heard.Add(what);
-        (Action played, Action failed, Action notReady, Action completed) = (Note("played"), Note("failed"), Note("not ready"), Note("completed"));
+        Action played = Note("played"), failed = Note("failed"), notReady = Note("not ready"), completed = Note("completed");
         if (show == Show.Video) AD.OpenVideo(name, played, failed, notReady, completed);
         else if (show == Show.Plaque) AD.OpenPlaque(name, played, failed, notReady, completed);
         else AD.OpenPlaqueByLevel(name, level, played, failed, notReady, completed);

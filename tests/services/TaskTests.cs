@@ -53,7 +53,11 @@ public class TaskTests
     {
         using var run = new TestRun();
         Task quick = Task.Start(null), slow = Task.Create(null, autoStart: false);
-        Task[] joins = [Task.WhenAll(), Task.WhenAny(), Task.WhenAny(0, slow, quick), Task.WhenAny(0, slow), Task.WhenAny(5, quick, slow), Task.WhenAll(quick, slow)];
+        Task[] joins =
+        [
+            Task.WhenAll(), Task.WhenAny(), Task.WhenAny(0, slow, quick),
+            Task.WhenAny(0, slow), Task.WhenAny(5, quick, slow), Task.WhenAll(quick, slow),
+        ];
         run.Frames(3);
         Assert.Equal([true, true, true, false, false, false], joins.Select(join => join.IsCompleted));
         slow.Start();

@@ -37,7 +37,7 @@ internal sealed class AdNetwork(SdkSettings settings, Overlay overlay)
     }
 
     /// <param name="pixels">Measured from the top left of the screen.</param>
-    public void OpenNative(string position, Rect pixels) => OpenInline(position, position == Tolk.AD.AdNames.Hutui ? "推广位" : "原生广告", rect =>
+    public void OpenNative(string position, Rect pixels) => OpenInline(position, TitleOf(position), rect =>
     {
         // As shares of the screen, so that the card keeps its place when the window is resized.
         rect.Stretch();
@@ -51,7 +51,10 @@ internal sealed class AdNetwork(SdkSettings settings, Overlay overlay)
         overlay.Dismiss(position);
     }
 
-    private static bool IsVideo(string position) => position.EndsWith("_mfzs", StringComparison.Ordinal) || position == Tolk.AdNames.Video_Hongbaoyu;
+    private static bool IsVideo(string position) =>
+        position.EndsWith("_mfzs", StringComparison.Ordinal) || position == Tolk.AdNames.Video_Hongbaoyu;
+
+    private static string TitleOf(string native) => native == Tolk.AD.AdNames.Hutui ? "推广位" : "原生广告";
 
     private static void Send(string method, string text) => Scene.SendMessage(nameof(ADManager), method, text);
 

@@ -27,7 +27,8 @@ internal static class Cards
 
     public static void Note(RectTransform card, string text, float y) => card.Text(text, 28, Theme.Muted).At(0, y);
 
-    public static Label Counter(RectTransform card, float y) => card.Picture("circle", 190, Theme.Orange).At(0, y).Transform.Text("", 110, Color.White, 190);
+    public static Label Counter(RectTransform card, float y) =>
+        card.Picture("circle", 190, Theme.Orange).At(0, y).Transform.Text("", 110, Color.White, 190);
 
     /// <returns>The filled part, which reaches as far as its right anchor.</returns>
     public static RectTransform Bar(RectTransform card, float y) =>

@@ -20,8 +20,8 @@ public sealed record SdkSettings(string Channel, AdSupply Ads, string RedPacket,
             "all" => AdSupply.All,
             _ => throw new FormatException("Sdk:Ads must be none, videos or all."),
         };
-        return new SdkSettings(
-            setting("Sdk:Channel") ?? "def", ads, setting("Sdk:RedPacket") ?? "1", Seconds("Sdk:TrialDelay", 90), Seconds("Sdk:TrialRest", 180));
+        float delay = Seconds("Sdk:TrialDelay", 90), rest = Seconds("Sdk:TrialRest", 180);
+        return new SdkSettings(setting("Sdk:Channel") ?? "def", ads, setting("Sdk:RedPacket") ?? "1", delay, rest);
 
         float Seconds(string key, float usual) => setting(key) is not { } text ? usual
             : float.TryParse(text, CultureInfo.InvariantCulture, out float seconds) && seconds >= 0 ? seconds

@@ -57,7 +57,9 @@ public sealed class SdkStandIn : INativeObject
         switch (method, args)
         {
             case ("openAd", [string position]): ads.Open(position); break;
-            case ("openYsAd", [string position, int width, int height, int x, int y, int]): ads.OpenNative(position, new Rect(x, y, width, height)); break;
+            case ("openYsAd", [string position, int width, int height, int x, int y, int]):
+                ads.OpenNative(position, new Rect(x, y, width, height));
+                break;
             case ("closeAd", [string position]): ads.Close(position); break;
 
             case ("openPrivacyPolicy", []): overlay.Show(TextPage.Privacy()); break;

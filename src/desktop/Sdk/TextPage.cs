@@ -29,5 +29,6 @@ public sealed class TextPage(string title, params string[] paragraphs) : Page(ti
 
     internal static TextPage NoBrowser() => new("网页", "桌面版不会打开浏览器。");
 
-    protected override void Build(RectTransform root) => Cards.CloseButton(Cards.TextSheet(root, Name, string.Join("\n\n", paragraphs)), "知道了", Close);
+    protected override void Build(RectTransform root) =>
+        Cards.CloseButton(Cards.TextSheet(root, Name, string.Join("\n\n", paragraphs)), "知道了", Close);
 }

@@ -62,7 +62,8 @@ public sealed class ADManager : SceneSingleton<ADManager, ADBase>, IMessageRecei
             Log.Warning("Don't open same positionName repeated!");
             return;
         }
-        Routine wait = StartRoutine(ExecuteWhenAdReady(positionName, () => OpenYsAd(positionName, width, height, x, y, winSizeW, winSizeH)));
+        void Open() => OpenYsAd(positionName, width, height, x, y, winSizeW, winSizeH);
+        Routine wait = StartRoutine(ExecuteWhenAdReady(positionName, Open));
         if (wait.IsRunning) ysEnumDics[positionName] = wait;
     }
 

@@ -1,6 +1,6 @@
 namespace Ostra.Extend;
 
-/// <summary>Holds the game's audio while full-screen ads are open. They may overlap: the last to close restores what the first found.</summary>
+/// <summary>Holds the game's audio while full-screen ads are open. The last to close restores what the first found.</summary>
 public static class Sound
 {
     private sealed class State

@@ -24,7 +24,8 @@ public static partial class AD
     /// <param name="autoScaleUp">On a screen taller than 16:9 it grows into the extra room.</param>
     public static void OpenLoadMsg(float rate, bool autoScaleUp) => OpenSquare(nameof(OpenLoadMsg), rate, autoScaleUp, fourByThree: false);
 
-    public static void OpenLoadMsg_4_3(float rate, bool autoScaleUp) => OpenSquare(nameof(OpenLoadMsg_4_3), rate, autoScaleUp, fourByThree: true);
+    public static void OpenLoadMsg_4_3(float rate, bool autoScaleUp) =>
+        OpenSquare(nameof(OpenLoadMsg_4_3), rate, autoScaleUp, fourByThree: true);
 
     public static void CloseLoadMsg()
     {
@@ -38,7 +39,8 @@ public static partial class AD
     {
         if (WantHutui(marker) is not { } found) return;
         (Rect area, Vector2 window) = (found.showAdArea, found.showWinSize);
-        Log.Info($"{Tag}AD OpenHutui x:{area.X} y:{area.Y} width:{area.Width} height:{area.Height} winWidth:{window.X} winHeight:{window.Y}");
+        Log.Info($"{Tag}AD OpenHutui x:{area.X} y:{area.Y} width:{area.Width} height:{area.Height} "
+            + $"winWidth:{window.X} winHeight:{window.Y}");
         ADManager.Instance?.OpenYsAdWhenReady(AdNames.Hutui, area.Width, area.Height, area.X, area.Y, window.X, window.Y);
     }
 

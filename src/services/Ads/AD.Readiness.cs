@@ -17,7 +17,8 @@ public static partial class AD
     /// <summary>Asks the SDK at most every five seconds.</summary>
     public static bool IsVideoReady_Lazy(string adName, bool isForUI = false)
     {
-        if (!Readiness.lazyReadyStates.TryGetValue(adName, out LazyReadyState state) || Clock.RealTime - state.lastTime >= INTERVAL_LAZY_READY)
+        if (!Readiness.lazyReadyStates.TryGetValue(adName, out LazyReadyState state)
+            || Clock.RealTime - state.lastTime >= INTERVAL_LAZY_READY)
         {
             Readiness.lazyReadyStates[adName] = state = new LazyReadyState(Clock.RealTime, IsVideoReady(adName, isForUI));
         }
@@ -28,7 +29,8 @@ public static partial class AD
 
     /// <summary>Checks after the delay, and with loop every second from then on. Reports the first answer and each change.</summary>
     /// <param name="interval">Not used.</param>
-    public static void SubscribeVideoReady(string adName, bool loop, float interval, float delay, bool ignoreTimeScale, Action<bool> callback)
+    public static void SubscribeVideoReady(
+        string adName, bool loop, float interval, float delay, bool ignoreTimeScale, Action<bool> callback)
     {
         var subscription = new SubscribeInfo(adName, loop, ignoreTimeScale, callback);
         Readiness.subscribes.Add(subscription);

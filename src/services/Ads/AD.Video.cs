@@ -19,7 +19,7 @@ public static partial class AD
 
     private static VideoState Videos => RunLocal<VideoState>.Value;
 
-    /// <summary>Always answers in a later frame. When several calls wait for one video, the first is paid and the rest are not ready.</summary>
+    /// <summary>Always answers in a later frame. Of several calls for one video the first is paid; the rest are not ready.</summary>
     public static void OpenVideo(
         string adName, Action? onPlayed = null, Action? onFailed = null, Action? onNotReady = null, Action? onCompleted = null)
     {

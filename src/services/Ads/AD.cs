@@ -50,7 +50,10 @@ public static partial class AD
         Log.Info($"{Tag}OpenPlaqueByLevel adName:{adName}, level:{level}");
         var outcomes = new Outcomes(onPlayed, onFailed, onNotReady, onCompleted);
         if (level < 0 || string.IsNullOrEmpty(adName)) DeliverPlaque(adName, ADResult.Failed, outcomes);
-        else if (SkipsPlaques || ADManager.Instance?.IsAdBeOpenInLevel(adName, level) != true) DeliverPlaque(adName, ADResult.Success, outcomes);
+        else if (SkipsPlaques || ADManager.Instance?.IsAdBeOpenInLevel(adName, level) != true)
+        {
+            DeliverPlaque(adName, ADResult.Success, outcomes);
+        }
         else
         {
             Log.Info($"{Tag}OpenPlaque {adName}, level {level}");

@@ -29,7 +29,9 @@ public sealed class AdHutui : Component
         calculatedFor = Screen.Size;
         float actual = (float)Screen.Height / Screen.Width, design = m_screenSize.Y / m_screenSize.X;
         Log.Info($"@@@@@@@@@@@@@@@@@ Screen.height={Screen.Height} Screen.width={Screen.Width}  {actual} {design}");
-        showWinSize = actual > design ? m_screenSize with { Y = actual * m_screenSize.X } : m_screenSize with { X = m_screenSize.Y / actual };
+        showWinSize = actual > design
+            ? m_screenSize with { Y = actual * m_screenSize.X }
+            : m_screenSize with { X = m_screenSize.Y / actual };
         showAdArea = new Rect(m_adArea.Min + (showWinSize - m_screenSize) * new Vector2(m_MatchWidth, m_MatchHeight), m_adArea.Size);
     }
 

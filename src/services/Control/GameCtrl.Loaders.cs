@@ -42,7 +42,8 @@ public sealed partial class GameCtrl
 
     public static void LoadResourceAsync(string path, Action<object?> callback) => LoadResource(path, callback);
 
-    public void LoadStreamingAsset(string assetPath, Action<string> callback) => LoadStreamingBytes(assetPath, bytes => callback(ToText(bytes)));
+    public void LoadStreamingAsset(string assetPath, Action<string> callback) =>
+        LoadStreamingBytes(assetPath, bytes => callback(ToText(bytes)));
 
     public void LoadStreamingAsset(string assetPath, Action<Texture?> callback) =>
         LoadStreamingBytes(assetPath, bytes => callback(ToTexture(bytes)));
@@ -51,7 +52,8 @@ public sealed partial class GameCtrl
 
     public void LoadWebTexture(string url, Action<Texture?> onLoaded) => LoadWebResource(url, bytes => onLoaded(ToTexture(bytes)));
 
-    public void LoadWebResource(string url, Action<byte[]?> onLoaded) => StartRoutine(Download(url, DownloadTimeout, "request failed", onLoaded));
+    public void LoadWebResource(string url, Action<byte[]?> onLoaded) =>
+        StartRoutine(Download(url, DownloadTimeout, "request failed", onLoaded));
 
     private static string ToText(byte[]? bytes) => Encoding.UTF8.GetString(bytes ?? []).TrimStart('\uFEFF');
 

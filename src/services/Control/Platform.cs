@@ -46,7 +46,10 @@ public static class Platform
     public static string GetGameParamValue(string key, string defValue)
     {
         if (!IsGameParamsGot) return defValue;
-        if (!Params.Values.TryGetValue(key, out string? value)) Params.Values[key] = value = CoreManager.Instance?.GetConfigValue(key) ?? "";
+        if (!Params.Values.TryGetValue(key, out string? value))
+        {
+            Params.Values[key] = value = CoreManager.Instance?.GetConfigValue(key) ?? "";
+        }
         return string.IsNullOrWhiteSpace(value) ? defValue : value;
     }
 }

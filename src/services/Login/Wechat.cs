@@ -62,7 +62,8 @@ public static class Wechat
         OnUserInfo(true, new SocialUserInfo { openid = "test_openid", accesstoken = "test_token", nickname = "测试用户" });
     }
 
-    private static bool IsComplete(SocialUserInfo user) => !string.IsNullOrWhiteSpace(user.openid) && !string.IsNullOrWhiteSpace(user.accesstoken);
+    private static bool IsComplete(SocialUserInfo user) =>
+        !string.IsNullOrWhiteSpace(user.openid) && !string.IsNullOrWhiteSpace(user.accesstoken);
 
     private static void OnUserInfo(bool ok, SocialUserInfo user)
     {

@@ -16,7 +16,8 @@ public sealed class TaskManager : SingletonComponent<TaskManager>
 
     public Task CreateTask(IEnumerator<Wait>? routine, bool autoStart) => Task.Create(routine, autoStart);
 
-    public Task CreateTask(IEnumerator<Wait>? routine, Action<Task>? onCompleted, bool autoStart) => Task.Create(routine, onCompleted, autoStart);
+    public Task CreateTask(IEnumerator<Wait>? routine, Action<Task>? onCompleted, bool autoStart) =>
+        Task.Create(routine, onCompleted, autoStart);
 
     protected override void Tick() => entries.RemoveAll(static entry => entry.task.IsCompleted || entry.task.IsStoped);
 

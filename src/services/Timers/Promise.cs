@@ -41,7 +41,8 @@ public sealed class Promise
 
     public void reject(params object?[] values) => Settle(Status.Rejected, values);
 
-    public Promise Then(Callback? onResolved, Callback? onRejected = null) => Chain(new Promise { actResolve = onResolved, actReject = onRejected });
+    public Promise Then(Callback? onResolved, Callback? onRejected = null) =>
+        Chain(new Promise { actResolve = onResolved, actReject = onRejected });
 
     public Promise Then(Handler next) => Chain(new Promise { handler = next });
 

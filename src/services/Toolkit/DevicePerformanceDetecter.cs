@@ -73,7 +73,8 @@ public sealed class DevicePerformanceDetecter : SingletonComponent<DevicePerform
             yield return Wait.EndOfFrame;
             MeasureFrame(mesh, material);
         }
-        LogUnbroken($"Performance test draw mesh time(MS): {_TotalDrawMilliseconds / Frames}, draw times: {_TotalDrawTimes / Frames}, score: {TestScore}");
+        LogUnbroken($"Performance test draw mesh time(MS): {_TotalDrawMilliseconds / Frames}, "
+            + $"draw times: {_TotalDrawTimes / Frames}, score: {TestScore}");
         SetIsDetected();
         SetIsLowQuality(TestScore < LowestGoodScore);
         sphere.Destroy();

@@ -10,11 +10,15 @@ public static class StandInDriver
 
     /// <summary>A page or an inline ad by its position or title, while it shows.</summary>
     public static RectTransform? SdkCard(this TestRun _, string name) =>
-        Scene.FindObject(Overlay.RootName)?.Transform.Find(name) is RectTransform { SceneObject.ActiveInHierarchy: true } card ? card : null;
+        Scene.FindObject(Overlay.RootName)?.Transform.Find(name) is RectTransform { SceneObject.Active: true } card ? card : null;
 
     /// <summary>Every event so far, such as "startLevel Level_1" or "onVideoPlay skin_mfzs".</summary>
     public static string[] Analytics(this TestRun run) =>
-        [.. from line in run.Log.All where line.StartsWith(SdkStandIn.AnalyticsTag, StringComparison.Ordinal) select line[SdkStandIn.AnalyticsTag.Length..]];
+    [
+        .. from line in run.Log.All
+           where line.StartsWith(SdkStandIn.AnalyticsTag, StringComparison.Ordinal)
+           select line[SdkStandIn.AnalyticsTag.Length..],
+    ];
 
     /// <summary>Sits through the video that shows, until the game has its answer.</summary>
     public static void WatchVideo(this TestRun run)

@@ -22,7 +22,7 @@ public class StandInTests
         run.Seconds(1);
         run.Tap(new Vector2(5, 5));
         run.Seconds(1.8f);
-        Assert.Equal((0, true), (Clock.Time, AudioMixer.Current.Paused));
+        Assert.Equal((TestRun.FrameTime, true), ((float)Clock.Time, AudioMixer.Current.Paused));
 
         if (how == "watch") run.WatchVideo();
         else if (how == "button") run.CloseSdkCard();
@@ -170,7 +170,8 @@ public class StandInTests
         GameTJ.Level_Succ();
         Assert.Equal(["startLevel Level_2", "cut", "cut kiwi", "cut a:1,b:2", "finishLevel Level_2"], run.Analytics());
 
-        Assert.Equal(("0", true), (CoreManager.Instance!.GetRedPacketSwitch(), AndroidBridge.Instance.CallActivityFun<bool>("isFromVivoGame")));
+        Assert.Equal("0", CoreManager.Instance!.GetRedPacketSwitch());
+        Assert.True(AndroidBridge.Instance.CallActivityFun<bool>("isFromVivoGame"));
         Assert.Throws<MissingMethodException>(() => AndroidBridge.Instance.CallFun("openAd", 7));
         Platform.ApplicationExit();
         Assert.True(Host.App.QuitRequested);
@@ -199,6 +200,6 @@ public class StandInTests
         GameCtrl.OnEscapeKey.Add(() => heard.Add("game back"));
     }
 
-    private void OpenVideo(string name = Video) =>
-        AD.OpenVideo(name, () => heard.Add("played"), () => heard.Add("failed"), () => heard.Add("not ready"), () => heard.Add("completed"));
+    private void OpenVideo(string name = Video) => AD.OpenVideo(
+        name, () => heard.Add("played"), () => heard.Add("failed"), () => heard.Add("not ready"), () => heard.Add("completed"));
 }
