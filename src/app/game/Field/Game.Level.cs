@@ -57,9 +57,16 @@ public sealed partial class Game
         if (LevelData is null) return;
         Pooler.DestroyPoolable(ref blade);
         ControllerModel player = Controller.Model;
-        BladeData? own = !LevelData.Def.BladeOverride && player.HasKnifeShop ? player.CurrentBlade : null;
-        BladeData = own ?? new BladeData(LevelData.Def.Blade, BladeData.BladeState.UNLOCKED);
-        blade = Pooler.Spawn<Blade>(Knife.Model, bladeHolder)?.Init(BladeData, audioSourceCutting, audioSourceFx);
+        if (!LevelData.Def.BladeOverride && player is { HasKnifeShop: true, CurrentBlade: { } own }) SpawnKnife(own);
+
+        // The level's knife also stands in for one whose model turns out to be damaged.
+        if (blade is null) SpawnKnife(new BladeData(LevelData.Def.Blade, BladeData.BladeState.UNLOCKED));
+    }
+
+    private void SpawnKnife(BladeData knife)
+    {
+        BladeData = knife;
+        blade = Pooler.Spawn<Blade>(knife.Def.Model, bladeHolder)?.Init(knife, audioSourceCutting, audioSourceFx);
     }
 
     private IEnumerator<Wait> coSetLevel(bool animate)
@@ -77,6 +84,7 @@ public sealed partial class Game
         // PENDING GameController.UI.SetLevel(LevelData);
         ResetBendY();
         if (!stopped) BringIn(animate);
+        WorldTemplates.Preload(Controller.Model.Level + 1);
         Log.Info("Game::coSetLevel:: End");
     }
 
@@ -92,7 +100,7 @@ public sealed partial class Game
         if (def.Board is { } tray) board = Pooler.Spawn<Board>(tray.Model, Transform)?.Init(tray);
         mainPart = SlicerUtils.CreateSceneObject("main", holder, mesh, source.materials, null, source.castShadows);
         mainPart?.Layer = "Objects";
-        return true;
+        return board is not null && blade is not null;
     }
 
     private void MeasureObject()
