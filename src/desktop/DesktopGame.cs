@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using Kerf.Desktop.Sdk;
+
+namespace Kerf.Desktop;
+
+/// <summary>The game in a window, with everything that it borrows from the machine. Its owner turns the frames.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable> owned = [];
+    private readonly Window window;
+    private readonly WindowEvents events;
+    private readonly Pacer pacer = new();
+    private volatile bool terminated;
+
+    /// <param name="configure">Changes what the run is given, for a benchmark that listens in.</param>
+    /// <exception cref="StartupException">The machine lacks something.</exception>
+    public DesktopGame(Settings settings, Func<RunOptions, RunOptions>? configure = null)
+    {
+        try
+        {
+            // Finding the font takes about as long as opening the window.
+            Task<bool> hasFont = Task.Run(HasChineseFont);
+            Own(new DataFolderLock(settings.DataDir));
+            var options = new RunOptions
+            {
+                Log = Own(new LogFile(settings.DataDir)),
+                DataDir = settings.DataDir,
+                Settings = settings.Values,
+                Seed = Random.Shared.Next(),
+                Clipboard = new Clipboard(),
+            };
+            window = Own(new Window());
+            events = new WindowEvents(window);
+            Renderer = Own(new GlRenderer(window.Gl, Path.Combine(options.AssetsDir, "shaders")));
+            options = options with { Renderer = Renderer, AudioOutput = Own(new AudioDevice(options.Log)).Mixer };
+            if (!hasFont.Result)
+            {
+                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.");
+            }
+
+            Run = Own(new Run(configure?.Invoke(options) ?? options));
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate));
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
+            FitToWindow();
+            SdkStandIn.Install();
+            Boot.Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Run Run { get; }
+    public GlRenderer Renderer { get; }
+    public bool IsRunning => !terminated && !App.QuitRequested;
+
+    /// <summary>Takes the window's events, steps the game and draws it.</summary>
+    public void Frame()
+    {
+        events.Pump();
+        FitToWindow();
+        Run.Frame(pacer.StartFrame());
+    }
+
+    public void Present() => window.Swap(Screen.VSyncCount);
+
+    public void WaitForNextFrame() => pacer.Wait(window.SyncedFrameRate);
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out IDisposable? part)) part.Dispose();
+    }
+
+    private static bool HasChineseFont()
+    {
+        try
+        {
+            return Fonts.HasChinese;
+        }
+        catch (TypeInitializationException)
+        {
+            // The text library does not load without the system's font service.
+            return false;
+        }
+    }
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+
+    private void FitToWindow()
+    {
+        Viewport viewport = Renderer.Viewport = window.Viewport;
+        Screen.Resize(viewport.Width, viewport.Height);
+    }
+
+    /// <summary>Ends the loop instead of the process, so that the game saves.</summary>
+    private void Terminate(PosixSignalContext signal) => signal.Cancel = terminated = true;
+}

@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Kerf.Desktop;
+
+/// <summary>This run's log, written as it happens. Warnings and errors also go to standard error.</summary>
+internal sealed class LogFile : ILogSink, IDisposable
+{
+    private readonly Lock gate = new();
+    private FileStream? file;
+
+    public LogFile(string folder)
+    {
+        try
+        {
+            file = new FileStream(Path.Combine(folder, "kerf.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game goes on without a log.
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+        lock (gate)
+        {
+            try
+            {
+                file?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}"));
+            }
+            catch (IOException)
+            {
+                // A full disk costs the line, not the game.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Kerf.Desktop.Sdk;
+using Microsoft.Extensions.Configuration;
+
+namespace Kerf.Desktop;
+
+/// <summary>From settings.json in the data folder, then KERF_ environment variables, then --Key=value; the last one wins.</summary>
+public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string> Values)
+{
+    private const string FileName = "settings.json";
+
+    private static readonly (string Key, string Expected, Func<string, bool> IsValid)[] Rules =
+    [
+        ("Sdk:RedPacket", "a whole number (0 is off)", value => int.TryParse(value, out _)),
+        ("Time:Url", "an http or https address", value => Uri.TryCreate(value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https"),
+        ("Cash:UseTestServer", "true or false", value => bool.TryParse(value, out _)),
+    ];
+
+    /// <exception cref="StartupException">A value, an argument or the file is not well formed.</exception>
+    public static Settings Read(string[] args)
+    {
+        if (args.FirstOrDefault(arg => !arg.StartsWith("--") || !arg.Contains('=')) is { } stray)
+        {
+            throw new StartupException($"Kerf does not understand \"{stray}\": settings are written --Key=value.");
+        }
+        IConfiguration overrides = new ConfigurationBuilder().AddEnvironmentVariables("KERF_").AddCommandLine(args).Build();
+        string dataDir = Path.GetFullPath(overrides["DataDir"] is { Length: > 0 } chosen ? chosen : DefaultDataDir());
+
+        Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
+        foreach ((string key, string? value) in ReadFile(Path.Combine(dataDir, FileName)).Concat(overrides.AsEnumerable()))
+        {
+            if (value is not null) values[key] = value;
+        }
+        Check(key => values.GetValueOrDefault(key) is { } value && !string.IsNullOrWhiteSpace(value) ? value : null);
+        return new Settings(dataDir, values);
+    }
+
+    private static void Check(Func<string, string?> setting)
+    {
+        foreach ((string key, string expected, Func<string, bool> isValid) in Rules)
+        {
+            if (setting(key) is { } value && !isValid(value))
+            {
+                throw new StartupException($"The setting {key} must be {expected}, not \"{value}\".");
+            }
+        }
+        try
+        {
+            SdkSettings.Read(setting);
+        }
+        catch (FormatException error)
+        {
+            throw new StartupException($"The setting {error.Message}");
+        }
+    }
+
+    private static string DefaultDataDir() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "kerf");
+
+    private static IEnumerable<KeyValuePair<string, string?>> ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? new ConfigurationBuilder().AddJsonFile(path).Build().AsEnumerable() : [];
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Mend or delete {path}: {error.GetBaseException().Message}");
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Kerf.Desktop;
+
+/// <summary>The one window and its GL context.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    // Of the display's height, which leaves room for the title bar.
+    private const float HeightShare = 15f / 16;
+    private const int FallbackHeight = 960, SmallestWidth = 180, SmallestHeight = 320;
+
+    private readonly SDL_GLContextState* context;
+    private int swapInterval = -1;
+    private bool synced;
+
+    public Window()
+    {
+        SDL_SetAppMetadata("Kerf", (string?)null, "kerf");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // With no display SDL would settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
+            throw new StartupException("Kerf found no display: start it from a desktop, or set DISPLAY to a running X server.");
+        }
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        SDL_Rect display;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * HeightShare) : FallbackHeight;
+        Handle = SDL_CreateWindow("Kerf", height * 9 / 16, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            string? reason = SDL_GetError();
+            SDL_Quit();
+            throw new StartupException($"Kerf needs OpenGL 3.3: install or update the graphics driver and try again ({reason}).");
+        }
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Viewport.Within(width, height);
+        }
+    }
+
+    /// <summary>The frames a second that vertical sync should give; 0 without it.</summary>
+    public float SyncedFrameRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = synced ? SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) : null;
+            return mode is null ? 0 : mode->refresh_rate / swapInterval;
+        }
+    }
+
+    public void Swap(int vSyncCount)
+    {
+        if (vSyncCount != swapInterval) synced = SDL_GL_SetSwapInterval(swapInterval = vSyncCount) && vSyncCount > 0;
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+}

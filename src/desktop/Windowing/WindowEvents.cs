@@ -1,0 +1,71 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kerf.Desktop;
+
+/// <summary>Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, and Esc the back key.</summary>
+internal sealed unsafe class WindowEvents(Window window)
+{
+    private bool hasKeyboard = true, minimised, takesText;
+
+    public void Pump()
+    {
+        if (Input.WantsText != takesText)
+        {
+            takesText = Input.WantsText;
+            _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        }
+        for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
+        App.Focused = hasKeyboard && !minimised;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasKeyboard = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                minimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.QueuePress(ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.QueueRelease(ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.QueueMove(ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.QueueText(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Press(e.key);
+                break;
+        }
+    }
+
+    private void Press(in SDL_KeyboardEvent key)
+    {
+        if (key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !key.repeat) Input.QueueBack();
+        if (!takesText) return;
+        bool command = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        Input.QueueText(key.key switch
+        {
+            SDL_Keycode.SDLK_BACKSPACE => "\b",
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => "\n",
+            SDL_Keycode.SDLK_V when command => SDL_GetClipboardText()?.ReplaceLineEndings("") ?? "",
+            _ => "",
+        });
+    }
+
+    private Vector2 ToScreen(float x, float y) => window.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+}
