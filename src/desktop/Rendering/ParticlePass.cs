@@ -25,7 +25,7 @@ internal sealed class ParticlePass(GL gl, GpuStore store, ShaderProgram flat)
             if (system.Particles.IsEmpty) continue;
             corners.Clear();
             indices.Clear();
-            foreach (ref readonly Particle particle in system.Particles) Add(particle, right, up);
+            foreach (ref readonly ParticleState particle in system.Particles) Add(particle, right, up);
             store.Bind(system.Texture, 0);
             stream.Send(corners, indices);
             stream.Draw(0, indices.Count);
@@ -33,7 +33,7 @@ internal sealed class ParticlePass(GL gl, GpuStore store, ShaderProgram flat)
         gl.DepthMask(true);
     }
 
-    private void Add(in Particle particle, Vector3 right, Vector3 up)
+    private void Add(in ParticleState particle, Vector3 right, Vector3 up)
     {
         (float sin, float cos) = MathF.SinCos(particle.Rotation);
         Vector3 across = (right * cos + up * sin) * particle.Size.X / 2, along = (up * cos - right * sin) * particle.Size.Y / 2;
