@@ -88,8 +88,8 @@ internal sealed class GlyphAtlas : IDisposable
         {
             using var surface = SKSurface.Create(new SKImageInfo(cell.Width * cells, cell.Height, SKColorType.Alpha8), (nint)pixels, side);
 
-            // Skia corrects coverage for the colour it is given, and would thin the strokes of black text.
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            // Skia corrects coverage for the colour it is given: black would thin the strokes and white would clog them.
+            using var paint = new SKPaint { Color = SKColors.DarkGray, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             void Draw(int index, float down) =>
                 surface.Canvas.DrawText(text, index * cell.Width - cell.Left, down - cell.Top, SKTextAlign.Left, font, paint);
 
