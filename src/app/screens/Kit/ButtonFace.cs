@@ -44,4 +44,8 @@ public sealed record ButtonFace(RectTransform Root, RectTransform Body)
 
     /// <summary>A button that only reports clicks.</summary>
     public Button Plain() => Root.SceneObject.Add<Button>();
+
+    /// <summary>A button that also shrinks under the finger and sounds.</summary>
+    public ButtonBase Pressable() =>
+        Root.SceneObject.Add(new ButtonBase { Button = Plain(), Back = Back, Icon = Icon, Text = Text, ScaleOnPress = Body });
 }
