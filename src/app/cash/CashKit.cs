@@ -28,7 +28,7 @@ public static class CashKit
     }
 
     /// <summary>Makes a button of the face, which shrinks under the finger and sounds.</summary>
-    public static Button Pressable(this ButtonFace face)
+    public static Button Springy(this ButtonFace face)
     {
         Button button = face.Plain();
         face.Root.SceneObject.Add(new ButtonBase { Button = button, ScaleOnPress = face.Body });
@@ -40,7 +40,7 @@ public static class CashKit
         ButtonFace face = parent.ArtFace("button", 0, y);
         Label caption = face.Body.Text(text, 42, DeepRed, 340).At(0, 8);
         if (forVideo) caption.WithVideoIcon();
-        return face.Pressable();
+        return face.Springy();
     }
 
     /// <summary>Puts the video icon before a centred line, and centres the two together.</summary>

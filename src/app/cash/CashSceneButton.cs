@@ -3,7 +3,7 @@ public abstract class CashSceneButton(ButtonFace face) : Component
 {
     public const float RefreshSeconds = 0.1f;
 
-    public Button button { get; } = face.Pressable();
+    public Button button { get; } = face.Springy();
     public Label? Caption { get; } = face.Text;
 
     protected abstract bool CanShow { get; }

@@ -6,7 +6,7 @@ public sealed class HongbaoButtonClose : Component
 
     private HongbaoButtonClose(ButtonFace face)
     {
-        button = face.Pressable();
+        button = face.Springy();
         marks =
         [
             face.Body.Art("close_cross").SceneObject,

@@ -8,7 +8,7 @@ public sealed class HongbaoFloatButton : Component
 
     public HongbaoFloatButton(RectTransform root)
     {
-        button = root.ArtFace("packet_winged", 0, 0).Pressable().Hidden();
+        button = root.ArtFace("packet_winged", 0, 0).Springy().Hidden();
         RectTransform rect = button.SceneObject.RectTransform;
         float x = HalfScreen + rect.Size.X / 2;
         seq = Tween.Sequence(Move(-x, Y, 0), Move(x, Y, CrossingSeconds), Move(x, -Y, 0), Move(-x, -Y, CrossingSeconds)).Looped().For(rect);

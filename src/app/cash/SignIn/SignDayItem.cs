@@ -6,7 +6,7 @@ public sealed class SignDayItem : Component
 
     private SignDayItem(ButtonFace face, int day)
     {
-        button = face.Pressable();
+        button = face.Springy();
         RectTransform tile = face.Body;
         tile.Text($"第{day}天", 26, Color.White, 130).At(0, 73);
         txtAmount = tile.Text("", 30, CashKit.Red, 130).At(0, -60);

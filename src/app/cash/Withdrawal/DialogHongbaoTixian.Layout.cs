@@ -36,7 +36,7 @@ public sealed partial class DialogHongbaoTixian
         {
             ButtonFace link = page.ArtFace("link", (column - 1.5f) * 172, -950);
             link.Body.Text(text, 26, CashKit.Brown, 150).At(0, 2);
-            return link.Pressable();
+            return link.Springy();
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class TixianJineButton : Component
 
     private TixianJineButton(ButtonFace face)
     {
-        button = face.Pressable();
+        button = face.Springy();
         bgOn = face.Body.Art("amount_on").SceneObject;
         txtAmount = face.Body.Text("", 46, CashKit.Grey, 190).At(0, 4);
     }
