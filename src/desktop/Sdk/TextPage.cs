@@ -7,13 +7,13 @@ public sealed class TextPage(string title, params string[] paragraphs) : Page(ti
 
     internal static TextPage Privacy() => new(
         "隐私政策",
-        "游戏进度和日志只保存在这台电脑的数据文件夹里，游戏不读取设备信息。",
+        "游戏进度和日志保存在这台电脑的数据文件夹里。游戏不收集个人信息，也不读取设备标识。",
         "默认情况下，游戏不联网。只有在设置里填写了服务器地址，才会向它请求时间，或发送随机编号、游戏进度和红包余额。");
 
     internal static TextPage Agreement() => new(
         "用户协议",
         "Kerf 可以免费游玩，没有内购，也不需要账号。",
-        "游戏里的广告都是占位卡片；金币和红包都是游戏道具，不能兑换成真钱。");
+        "广告都是占位卡片。金币和红包都是游戏道具，不能兑换成真钱。");
 
     internal static TextPage Feedback() => new(
         "意见反馈",
