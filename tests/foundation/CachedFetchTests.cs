@@ -6,7 +6,7 @@ public sealed class CachedFetchTests : IDisposable
 {
     private readonly TempFolder assets = new();
     private readonly LoopbackServer server;
-    private LoopbackServer.Reply reply = new("remote");
+    private LoopbackServer.Reply? reply = new("remote");
 
     public CachedFetchTests()
     {
@@ -53,6 +53,15 @@ public sealed class CachedFetchTests : IDisposable
     }
 
     [Fact]
+    public void AStalledDownloadGivesWayToTheEmbeddedText()
+    {
+        using TestRun run = Start();
+        reply = null;
+        Assert.Equal("embedded", Fetch(run, timeout: 1));
+        Assert.Empty(Files(run));
+    }
+
+    [Fact]
     public void WithBothSwitchedOffNothingIsAskedOrWritten()
     {
         using TestRun run = Start();
@@ -66,10 +75,10 @@ public sealed class CachedFetchTests : IDisposable
 
     private TestRun Start() => new(options => options with { AssetsDir = assets.Path });
 
-    private string? Fetch(TestRun run, bool remote = true, string embedded = "sheet")
+    private string? Fetch(TestRun run, bool remote = true, string embedded = "sheet", int timeout = 15)
     {
         List<string?> results = [];
-        var fetch = new WWWCached(server.Url, remote, embedded, remote);
+        var fetch = new WWWCached(server.Url, remote, embedded, remote) { DownloadTimeout = timeout };
         fetch.OnCompleted.Add(done => results.Add(done.Result));
         fetch.Execute();
         run.UntilReal(() => results.Count > 0);

@@ -5,6 +5,9 @@ internal static class Cards
 {
     private const float Width = 630, TextWidth = 530, HeadRoom = 140, FootRoom = 200;
 
+    // Below this, an inline card has no room for a close button beside its text.
+    private const float NarrowWidth = 260;
+
     /// <summary>A titled card on a ground that hides the game.</summary>
     public static RectTransform Sheet(RectTransform root, string title, float height)
     {
@@ -48,7 +51,9 @@ internal static class Cards
     {
         Image tile = rect.Tile(0, 0, Theme.Night.WithAlpha(0.92f)).Stretched();
         OnClick(tile, click);
-        rect.Text($"{title} · 占位", 28, Color.White).Stretched(inset: 14);
+        bool narrow = rect.Size.X < NarrowWidth;
+        rect.Text(narrow ? $"{title}\n占位" : $"{title} · 占位", 28, Color.White).Stretched(inset: 14);
+        if (narrow) return;
 
         Image cross = rect.Picture("circle", 44, Theme.Muted).At(-32, -32, Anchor.TopRight).Named(Page.CloseButtonName);
         cross.Transform.Text("×", 30, Color.White, 44);
