@@ -35,7 +35,7 @@ public sealed class Controller(ControllerModel model, Audio audio, DialogView di
         Scene.Loaded.Remove(OnSceneLoaded);
         Scene.Loaded.Add(OnSceneLoaded);
         Scene.Find<ControllerLocal>()?.Destroy();
-        Scene.LoadAsync(name); // PENDING replace by Scene.Find<Loading>()?.LoadScene(name);
+        Scene.Find<Loading>()?.LoadScene(name);
     }
 
     public void PurchaseNoAds() => RemoveAds("TODO: Make purchase");
@@ -58,7 +58,7 @@ public sealed class Controller(ControllerModel model, Audio audio, DialogView di
 
     protected override void OnDestroy()
     {
-        // PENDING Tolk.GameCtrl.OnEscapeKey remove DialogExit.ShowDialog
+        Tolk.GameCtrl.OnEscapeKey.Remove(DialogExit.ShowDialog);
         audio.Destroy();
         model.Destroy();
         Scene.Find<ControllerLocal>()?.Destroy();
@@ -74,7 +74,7 @@ public sealed class Controller(ControllerModel model, Audio audio, DialogView di
     {
         dialogView.Init();
         goGameScene().Forget();
-        // PENDING Tolk.GameCtrl.OnEscapeKey add DialogExit.ShowDialog
+        Tolk.GameCtrl.OnEscapeKey.Add(DialogExit.ShowDialog);
     }
 
     private async Task goGameScene()

@@ -15,7 +15,7 @@ public static class StartScene
         [
             .. WorldTemplates.All(),
             // PENDING .. HudTemplates.All(),
-            // PENDING .. DialogTemplates.All(),
+            .. DialogTemplates.All(),
             // PENDING .. ShopTemplates.All(),
             .. CashTemplates.All(),
         ]));
@@ -24,7 +24,8 @@ public static class StartScene
         dialogs.SceneObject.KeepAcrossScenes = true;
         DialogView dialogView = dialogs.SceneObject.Add(new DialogView(dialogs));
 
-        // PENDING Loading on Layers.CreateCanvas("Loading", Layers.Hud)
+        RectTransform loading = Layers.CreateCanvas(nameof(Loading), Layers.Hud);
+        loading.SceneObject.Add(new Loading(loading));
 
         Audio audio = app.Add(new Audio(app.Add<AudioSource>(), Resources.LoadClip("tap")));
         app.Add(new Controller(app.Add<ControllerModel>(), audio, dialogView));

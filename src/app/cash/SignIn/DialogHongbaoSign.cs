@@ -50,7 +50,7 @@ public sealed partial class DialogHongbaoSign : CashDialog
     private void onClickSignDayItem(SignDayItem item)
     {
         if (item.data is { } row && row.day == currDayNo) WatchVideo(Tolk.AdNames.Video_Sign, () => onOpenHongbao(item, row));
-        else if (Periphery.haveSignedToday) CashVideo.Toast("今天已签到");
+        else if (Periphery.haveSignedToday) DialogFloatTip.ShowMsg("今天已签到");
     }
 
     private static void onOpenHongbao(SignDayItem item, DOSignIn row)
@@ -67,8 +67,8 @@ public sealed partial class DialogHongbaoSign : CashDialog
     {
         // Midnight may have passed since the dialog opened.
         ShowOnlineItems();
-        if (signOnlines.FirstOrDefault(item => !item.haveGot) is not { data: { } row } next) CashVideo.Toast("今天已全部领取");
-        else if (!Periphery.reachSignOnlineTime(row.id)) CashVideo.Toast("还没到时间哦");
+        if (signOnlines.FirstOrDefault(item => !item.haveGot) is not { data: { } row } next) DialogFloatTip.ShowMsg("今天已全部领取");
+        else if (!Periphery.reachSignOnlineTime(row.id)) DialogFloatTip.ShowMsg("还没到时间哦");
         else
         {
             Periphery.doGetSignOnline();

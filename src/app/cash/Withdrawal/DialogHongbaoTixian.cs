@@ -29,7 +29,7 @@ public sealed partial class DialogHongbaoTixian : CashDialog
     {
         Listen(ButtonClose, Close);
         Listen(ButtonTixian, OnTixianClick);
-        Listen(ButtonRecord, () => CashVideo.Toast("暂无提现记录"));
+        Listen(ButtonRecord, () => DialogFloatTip.ShowMsg("暂无提现记录"));
         Listen(ButtonDesc, () => Sdk?.OpenActivityWeb(HongbaoMsg.descUrl, "提现说明"));
         Listen(ButtonSugg, () => Sdk?.OpenFeedback());
         Listen(ButtonProtocol, () => Sdk?.OpenUserAgreementByWeb());
@@ -60,14 +60,14 @@ public sealed partial class DialogHongbaoTixian : CashDialog
         {
             isTixianDoing = false;
             if (done) showAmounts();
-            CashVideo.Toast(message);
+            DialogFloatTip.ShowMsg(message);
         });
     }
 
     private void OnLogin()
     {
         bool loggedIn = Tolk.Wechat.isLogined;
-        if (!loggedIn) CashVideo.Toast("微信登录后才可提现哦");
+        if (!loggedIn) DialogFloatTip.ShowMsg("微信登录后才可提现哦");
         HongbaoMsg.SendWxLoginEventRequest(loggedIn, null);
         if (loggedIn) goTixianAfterLogin();
     }
@@ -94,7 +94,7 @@ public sealed partial class DialogHongbaoTixian : CashDialog
     {
         tixianConfig = null;
         IReadOnlyList<float> amounts = HongbaoData.CASHES;
-        CashVideo.Toast(currJine switch
+        DialogFloatTip.ShowMsg(currJine switch
         {
             <= 0 => "请选择提现金额",
             _ when currJine > HongbaoData.inst.cashTotal => "余额不足",
@@ -108,7 +108,7 @@ public sealed partial class DialogHongbaoTixian : CashDialog
     {
         if (isTixianDoing)
         {
-            CashVideo.Toast("正在提现，请稍候");
+            DialogFloatTip.ShowMsg("正在提现，请稍候");
             return;
         }
         Action<bool>? callback = callbackClose;

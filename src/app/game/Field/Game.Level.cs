@@ -1,4 +1,4 @@
-// PENDING using Fennoway;
+using Fennoway;
 using Fennoway.Utils;
 
 public sealed partial class Game
@@ -24,7 +24,7 @@ public sealed partial class Game
             shaderManager.SetLevel(level);
             if (!Controller.Model.ZenMode && !string.IsNullOrEmpty(level.Def.Intro))
             {
-                // PENDING DialogView.instance.AddDialog<DialogLevelIntro>(dialog => dialog.Init(level));
+                DialogView.instance.AddDialog<DialogLevelIntro>(dialog => dialog.Init(level));
             }
         }
         StartRoutine(coSetLevel(animate));
