@@ -27,20 +27,12 @@ public static class CashKit
         return face with { Back = art };
     }
 
-    /// <summary>Makes a button of the face, which shrinks under the finger and sounds.</summary>
-    public static Button Springy(this ButtonFace face)
-    {
-        Button button = face.Plain();
-        face.Root.SceneObject.Add(new ButtonBase { Button = button, ScaleOnPress = face.Body });
-        return button;
-    }
-
-    public static Button GoldButton(this Transform parent, string text, float y, bool forVideo = false)
+    public static ButtonBase GoldButton(this Transform parent, string text, float y, bool forVideo = false)
     {
         ButtonFace face = parent.ArtFace("button", 0, y);
         Label caption = face.Body.Text(text, 42, DeepRed, 340).At(0, 8);
         if (forVideo) caption.WithVideoIcon();
-        return face.Springy();
+        return face.Pressable();
     }
 
     /// <summary>Puts the video icon before a centred line, and centres the two together.</summary>

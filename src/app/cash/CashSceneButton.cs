@@ -3,21 +3,21 @@ public abstract class CashSceneButton(ButtonFace face) : Component
 {
     public const float RefreshSeconds = 0.1f;
 
-    public Button button { get; } = face.Springy();
+    public ButtonBase button { get; } = face.Pressable();
     public Label? Caption { get; } = face.Text;
 
     protected abstract bool CanShow { get; }
 
     protected override void OnCreate()
     {
-        button.Clicked.Add(OnClick);
+        button.OnClicked.Add(OnClick);
         Refresh();
         Tween.Every(RefreshSeconds, Refresh).For(this);
     }
 
-    protected override void OnDestroy() => button.Clicked.Remove(OnClick);
+    protected override void OnDestroy() => button.OnClicked.Remove(OnClick);
 
     protected virtual void Refresh() => button.SceneObject.Active = CanShow;
 
-    protected abstract void OnClick();
+    protected abstract void OnClick(ButtonBase _);
 }

@@ -8,7 +8,7 @@ public sealed partial class DialogHongbao
         Packet.Art("coins").At(0, 124);
         ButtonFace seal = Packet.ArtFace("seal", 0, -56);
         seal.Body.Text("开", 88, CashKit.DeepRed, 140).At(0, 6);
-        ButtonOpen = seal.Springy();
+        ButtonOpen = seal.Pressable();
         ButtonOpen.SceneObject.Add<Throb>();
 
         freeHint = Packet.Text("恭喜发财，大吉大利", 34, CashKit.PaleGold).At(0, -236).SceneObject;
@@ -16,5 +16,5 @@ public sealed partial class DialogHongbao
     }
 
     public Label txtName { get; }
-    public Button ButtonOpen { get; }
+    public ButtonBase ButtonOpen { get; }
 }

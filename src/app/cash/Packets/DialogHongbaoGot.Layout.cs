@@ -14,7 +14,7 @@ public sealed partial class DialogHongbaoGot
 
     public Label txtCash { get; }
     public Label txtAmount { get; }
-    public Button ButtonTixian { get; }
+    public ButtonBase ButtonTixian { get; }
 
     protected override void OnRectChanged() => ClearTheAd();
 

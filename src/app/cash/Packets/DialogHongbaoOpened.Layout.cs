@@ -14,5 +14,5 @@ public sealed partial class DialogHongbaoOpened
 
     public Label txtCash { get; }
     public Label txtAmount { get; }
-    public Button ButtonOpen { get; }
+    public ButtonBase ButtonOpen { get; }
 }

@@ -6,7 +6,7 @@ public sealed class HongbaoButtonClose : Component
 
     private HongbaoButtonClose(ButtonFace face)
     {
-        button = face.Springy();
+        button = face.Pressable();
         marks =
         [
             face.Body.Art("close_cross").SceneObject,
@@ -14,7 +14,7 @@ public sealed class HongbaoButtonClose : Component
         ];
     }
 
-    public Button button { get; }
+    public ButtonBase button { get; }
 
     public static HongbaoButtonClose Create(RectTransform parent, float x, float y)
     {
@@ -34,7 +34,7 @@ public sealed class HongbaoButtonClose : Component
     {
         this.KillTweens();
         for (int i = 0; i < marks.Length; i++) marks[i].Active = i == secondsLeft;
-        button.Interactable = secondsLeft == 0;
+        button.Button?.Interactable = secondsLeft == 0;
         if (secondsLeft > 0 && IsLive) Tween.Delay(1, () => Show(secondsLeft - 1)).For(this);
     }
 }

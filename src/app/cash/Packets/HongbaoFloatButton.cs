@@ -8,7 +8,7 @@ public sealed class HongbaoFloatButton : Component
 
     public HongbaoFloatButton(RectTransform root)
     {
-        button = root.ArtFace("packet_winged", 0, 0).Springy().Hidden();
+        button = root.ArtFace("packet_winged", 0, 0).Pressable().Hidden();
         RectTransform rect = button.SceneObject.RectTransform;
         float x = HalfScreen + rect.Size.X / 2;
         seq = Tween.Sequence(Move(-x, Y, 0), Move(x, Y, CrossingSeconds), Move(x, -Y, 0), Move(-x, -Y, CrossingSeconds)).Looped().For(rect);
@@ -17,7 +17,7 @@ public sealed class HongbaoFloatButton : Component
         Tween Move(float toX, float toY, float seconds) => rect.TweenAnchoredPosition(new Vector2(toX, toY), seconds).Eased(Ease.Linear);
     }
 
-    public Button button { get; }
+    public ButtonBase button { get; }
 
     // A mystery level's number is negative.
     private static bool CanShow => GameController.Model.CurrentLevel is { level: >= FirstLevel } && HongbaoData.canShowHongbao;
@@ -34,8 +34,8 @@ public sealed class HongbaoFloatButton : Component
         Tween.Delay(CashSceneButton.RefreshSeconds, refresh).For(this);
     }
 
-    protected override void OnCreate() => button.Clicked.Add(OnClick);
-    protected override void OnDestroy() => button.Clicked.Remove(OnClick);
+    protected override void OnCreate() => button.OnClicked.Add(OnClick);
+    protected override void OnDestroy() => button.OnClicked.Remove(OnClick);
 
     private void SetDrifting(bool drifting)
     {
@@ -44,10 +44,10 @@ public sealed class HongbaoFloatButton : Component
         else seq.Pause();
     }
 
-    private void OnClick()
+    private void OnClick(ButtonBase _)
     {
-        button.Interactable = false;
-        CashVideo.Open(Tolk.AdNames.Video_Hongbaoyu, Pay, () => button.Interactable = true);
+        button.Button?.Interactable = false;
+        CashVideo.Open(Tolk.AdNames.Video_Hongbaoyu, Pay, () => button.Button?.Interactable = true);
     }
 
     private void Pay()

@@ -3,12 +3,10 @@ public abstract class PacketDialog : CashDialog
 {
     protected const float RestHeight = 30;
 
-    private readonly Image rays;
-
     protected PacketDialog(RectTransform root, string sprite) : base(root)
     {
         Packet = Content.Box("Packet", 620, 820).At(0, RestHeight);
-        rays = Packet.Art("rays", scale: 3.2f).At(0, 40);
+        Packet.Rays(1300, Theme.Gold.WithAlpha(0.7f)).At(0, 40);
         Packet.Art(sprite);
         btnClose = HongbaoButtonClose.Create(Packet, 250, 356);
     }
@@ -36,8 +34,6 @@ public abstract class PacketDialog : CashDialog
         callbackClose = null;
         base.Destroy();
     }
-
-    protected override void Tick() => rays.Transform.LocalRotation = Maths.Euler(new Vector3(0, 0, (float)(Clock.RealTime * -12 % 360)));
 
     protected void Close()
     {

@@ -21,8 +21,8 @@ public sealed partial class DialogHongbaoSign
 
     public IReadOnlyList<SignDayItem> signDays { get; }
     public IReadOnlyList<SignOnlineItem> signOnlines { get; }
-    public Button ButtonClose { get; }
-    public Button ButtonGetOnline { get; }
+    public ButtonBase ButtonClose { get; }
+    public ButtonBase ButtonGetOnline { get; }
 
     private static float ColumnX(float column) => (column - (Columns - 1) / 2f) * ColumnStep;
 }

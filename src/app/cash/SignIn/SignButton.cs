@@ -3,5 +3,5 @@ public sealed class SignButton(ButtonFace face) : CashSceneButton(face)
 {
     protected override bool CanShow => WaiweiData.inst.canShowSign;
 
-    protected override void OnClick() => DialogHongbaoSign.ShowDialog();
+    protected override void OnClick(ButtonBase _) => DialogHongbaoSign.ShowDialog();
 }

@@ -6,7 +6,7 @@ public sealed class SignDayItem : Component
 
     private SignDayItem(ButtonFace face, int day)
     {
-        button = face.Springy();
+        button = face.Pressable();
         RectTransform tile = face.Body;
         tile.Text($"第{day}天", 26, Color.White, 130).At(0, 73);
         txtAmount = tile.Text("", 30, CashKit.Red, 130).At(0, -60);
@@ -14,7 +14,7 @@ public sealed class SignDayItem : Component
         guideHand = face.Root.Box("Hand").SceneObject; // PENDING GuideHand
     }
 
-    public Button button { get; }
+    public ButtonBase button { get; }
     public Label txtAmount { get; }
 
     /// <summary>Null when the table has no row for the day; the tile then pays nothing.</summary>
@@ -43,10 +43,10 @@ public sealed class SignDayItem : Component
         if (visible) Transform.MoveToFront();
     }
 
-    protected override void OnEnable() => button.Clicked.Add(OnClick);
-    protected override void OnDisable() => button.Clicked.Remove(OnClick);
+    protected override void OnEnable() => button.OnClicked.Add(OnClick);
+    protected override void OnDisable() => button.OnClicked.Remove(OnClick);
 
-    private void OnClick()
+    private void OnClick(ButtonBase _)
     {
         if (!haveGot) onClick?.Invoke(this);
     }

@@ -32,21 +32,21 @@ public sealed partial class DialogHongbaoTixian
         ButtonSugg = Link("意见反馈", 2);
         ButtonProtocol = Link("用户协议", 3);
 
-        Button Link(string text, int column)
+        ButtonBase Link(string text, int column)
         {
             ButtonFace link = page.ArtFace("link", (column - 1.5f) * 172, -950);
             link.Body.Text(text, 26, CashKit.Brown, 150).At(0, 2);
-            return link.Springy();
+            return link.Pressable();
         }
     }
 
     public Label txtUser { get; }
     public Label txtAmount { get; }
     public TixianJine1 jine1 { get; }
-    public Button ButtonClose { get; }
-    public Button ButtonRecord { get; }
-    public Button ButtonTixian { get; }
-    public Button ButtonSugg { get; }
-    public Button ButtonDesc { get; }
-    public Button ButtonProtocol { get; }
+    public ButtonBase ButtonClose { get; }
+    public ButtonBase ButtonRecord { get; }
+    public ButtonBase ButtonTixian { get; }
+    public ButtonBase ButtonSugg { get; }
+    public ButtonBase ButtonDesc { get; }
+    public ButtonBase ButtonProtocol { get; }
 }

@@ -13,5 +13,5 @@ public sealed class TixianButton(ButtonFace face) : CashSceneButton(face)
         Caption?.Text = CashText.Money(shown);
     }
 
-    protected override void OnClick() => DialogHongbaoTixian.ShowDialog(null);
+    protected override void OnClick(ButtonBase _) => DialogHongbaoTixian.ShowDialog(null);
 }

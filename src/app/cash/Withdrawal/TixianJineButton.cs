@@ -6,12 +6,12 @@ public sealed class TixianJineButton : Component
 
     private TixianJineButton(ButtonFace face)
     {
-        button = face.Springy();
+        button = face.Pressable();
         bgOn = face.Body.Art("amount_on").SceneObject;
         txtAmount = face.Body.Text("", 46, CashKit.Grey, 190).At(0, 4);
     }
 
-    public Button button { get; }
+    public ButtonBase button { get; }
     public Label txtAmount { get; }
     public float cash { get; private set; }
 
@@ -33,8 +33,8 @@ public sealed class TixianJineButton : Component
         txtAmount.Text = $"{CashText.Price(cash)}元";
     }
 
-    protected override void OnEnable() => button.Clicked.Add(OnClick);
-    protected override void OnDisable() => button.Clicked.Remove(OnClick);
+    protected override void OnEnable() => button.OnClicked.Add(OnClick);
+    protected override void OnDisable() => button.OnClicked.Remove(OnClick);
 
-    private void OnClick() => onClickBtn?.Invoke(this);
+    private void OnClick(ButtonBase _) => onClickBtn?.Invoke(this);
 }
