@@ -1,6 +1,5 @@
 // A small photographer's studio, in linear light: a warm key that casts the shadows, a cool fill, a dome and a rim.
 uniform vec4 eye;
-uniform vec4 toKey;
 uniform mat4 worldToShadow;
 uniform sampler2DShadow shadowMap;
 
@@ -8,15 +7,16 @@ uniform sampler2DShadow shadowMap;
 uniform float shadowSpread;
 uniform float shadowStrength;
 
-const vec3 Key = vec3(0.66, 0.59, 0.48);
-const vec3 Fill = vec3(0.33, 0.35, 0.38);
-const vec3 ToFill = vec3(0.93, 0.26, 0.26);
-const vec3 DomeTop = vec3(0.40, 0.43, 0.50);
-const vec3 DomeBottom = vec3(0.36, 0.30, 0.27);
-const vec3 Rim = vec3(0.17, 0.17, 0.18);
+const vec3 Key = vec3(0.82, 0.74, 0.60);
+const vec3 ToKey = vec3(0.12, 0.73, -0.673);
+const vec3 Fill = vec3(0.47, 0.47, 0.48);
+const vec3 ToFill = vec3(0.97, 0.12, 0.2);
+const vec3 DomeTop = vec3(0.31, 0.34, 0.42);
+const vec3 DomeBottom = vec3(0.31, 0.25, 0.23);
+const vec3 Rim = vec3(0.22, 0.22, 0.24);
 
 // Light creeps this far round a form, as it does in wax and fruit.
-const float Wrap = 0.25;
+const float Wrap = 0.2;
 const float ShadowLift = 0.035;
 
 float keyVisibility(vec3 position, vec3 normal) {
@@ -29,7 +29,9 @@ float keyVisibility(vec3 position, vec3 normal) {
     float lit = texture(shadowMap, p + 1.2 * u + 0.4 * v) + texture(shadowMap, p - 1.2 * u - 0.4 * v)
               + texture(shadowMap, p - 0.4 * u + 1.2 * v) + texture(shadowMap, p + 0.4 * u - 1.2 * v)
               + texture(shadowMap, p);
-    return mix(1.0, lit / 5.0, shadowStrength);
+
+    // Far below the tray a real shadow would have all but dissolved.
+    return mix(1.0, lit / 5.0, shadowStrength * clamp(1.3 + position.y, 0.3, 1.0));
 }
 
 // What a mirror would show: a bright ceiling over a warm floor, and tall soft boxes whose edges sweep over a moving blade.
@@ -42,7 +44,7 @@ vec3 studio(vec3 ray, vec3 position, float roughness) {
 
 vec3 shade(vec3 position, vec3 normal, vec3 albedo, float roughness, float metallic) {
     vec3 toEye = normalize(eye.xyz - position);
-    float facing = dot(normal, toEye), keyFacing = dot(normal, toKey.xyz);
+    float facing = dot(normal, toEye), keyFacing = dot(normal, ToKey);
     float visible = keyVisibility(position, normal);
 
     // The tray's top is y = 0, and hides part of the dome from whatever stands close above it.
@@ -57,9 +59,9 @@ vec3 shade(vec3 position, vec3 normal, vec3 albedo, float roughness, float metal
     vec3 reflected = studio(2.0 * facing * normal - toEye, position, roughness) * open * (0.75 + 0.25 * visible);
 
     // A rational stand-in for a power of the half vector: the same soft spot without the logarithm.
-    float off = 1.0 - dot(normal, normalize(toEye + toKey.xyz));
-    float spot = 1.0 / (1.0 + off * 0.9 / max(roughness * roughness * roughness * 0.5, 0.004));
-    vec3 highlight = Key * mix(vec3(0.62 * gloss * gloss + 0.02), albedo * 1.2, metallic) * spot * spot * visible;
+    float off = 1.0 - dot(normal, normalize(toEye + ToKey));
+    float spot = 1.0 / (1.0 + off / max(roughness * roughness * roughness * 0.22, 0.004));
+    vec3 highlight = Key * mix(vec3(1.4 * gloss * gloss + 0.02), albedo * 1.2, metallic) * spot * spot * visible;
 
     // Metals keep a little diffuse light, so that they stay toy-bright from every side.
     return albedo * light * (1.0 - 0.72 * metallic) + mirror * reflected + highlight + Rim * edge * open * (0.35 + 0.65 * albedo);

@@ -65,6 +65,6 @@ void main() {
     vec3 albedo = _Color * toLinear(texture(_MainTex, uvAndLocalX.xy, Sharpen).rgb);
     float glow = ANIMATE_GLOW ? 1.0 + _Animate * GlowPulse * sin(time * GlowSpeed) : 1.0;
 
-    vec3 colour = shade(worldPosition, normal, albedo, _Roughness, _Metallic) * knifeShade(normal) + _Emission * glow;
+    vec3 colour = shade(worldPosition, normal, albedo * knifeShade(normal), _Roughness, _Metallic) + _Emission * glow;
     fragment = vec4(withHint(toSrgb(softClip(colour))), 1.0);
 }

@@ -53,7 +53,6 @@ internal sealed class MeshPass(GL gl, GpuStore store, string shaders)
         lit.Use();
         lit.Set("worldToClip", camera is null ? Matrix4x4.Identity : camera.View * camera.Projection);
         lit.Set("eye", camera?.Transform.Position ?? default);
-        lit.Set("toKey", ShadowMap.ToLight);
         lit.Set("worldToShadow", ShadowMap.WorldToMap);
         lit.Set("shadowSpread", shadows == ShadowQuality.All ? ShadowSoftness / ShadowMap.Size : 0);
         lit.Set("shadowStrength", shadows == ShadowQuality.Off ? 0 : 1);

@@ -11,6 +11,10 @@ internal sealed unsafe class ShadowMap
     private const float Extent = 8;
     private static readonly Vector3 Center = new(-0.7f, 0.2f, 0);
 
+    // In the knife's plane, so that its shadow marks where it will cut; and steeper than the key light, so that some of an
+    // object's shadow lies in front of it.
+    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(0, 1, -0.3f));
+
     private readonly GL gl;
     private readonly uint framebuffer, depth;
 
@@ -31,9 +35,6 @@ internal sealed unsafe class ShadowMap
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
     }
-
-    /// <summary>High on the viewer's left.</summary>
-    public static Vector3 ToLight { get; } = Vector3.Normalize(new Vector3(0.08f, 0.86f, -0.5f));
 
     public static Matrix4x4 WorldToClip { get; } =
         Matrix4x4.CreateLookToLeftHanded(Center, -ToLight, Vector3.UnitZ) * Matrix4x4.CreateScale(2 / Extent);
