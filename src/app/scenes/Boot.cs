@@ -18,6 +18,6 @@ public static class Boot
         UiHooks.HidePromotion.Add(() => Tolk.AD.HideHutui(willRestore: true));
         UiHooks.RestorePromotion.Add(Tolk.AD.RestoreHutui);
         UiHooks.IsTestMode = () => Tolk.GameTest.isEnabled;
-        // PENDING UiHooks.OpenTestDialog.Add(DialogTest.ShowDialog);
+        UiHooks.OpenTestDialog.Add(DialogTest.ShowDialog);
     }
 }

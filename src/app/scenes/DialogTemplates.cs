@@ -9,5 +9,11 @@ public static class DialogTemplates
         PoolDefinition.Ui(root => new DialogLevelIntro(root)),
         PoolDefinition.Ui(root => new DialogExit(root)),
         PoolDefinition.Ui(root => new DialogFeedback(root)),
+        PoolDefinition.Ui(root => new DialogMenu(root)),
+        PoolDefinition.Ui(root => new DialogTrialKnife1(root)),
+        PoolDefinition.Ui(root => new DialogVivoGame(root)),
+        PoolDefinition.Ui(root => new DialogVivoGetCoin(root)),
+        PoolDefinition.Ui(root => new DialogTest(root)),
+        PoolDefinition.Ui(root => new DialogABDebug(root)),
     ];
 }

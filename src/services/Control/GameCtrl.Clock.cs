@@ -18,6 +18,9 @@ public sealed partial class GameCtrl
         public DateTime datetimeStart = Clock.UtcNow;
     }
 
+    /// <summary>The UTC time from which the network time is counted. Moving it moves that clock.</summary>
+    public static DateTime datetimeStart { get => Net.datetimeStart; set => Net.datetimeStart = value; }
+
     private static NetworkTime Net => RunLocal<NetworkTime>.Value;
 
     /// <returns>False, with the time of the start, while no network time is known.</returns>

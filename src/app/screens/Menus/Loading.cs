@@ -6,7 +6,7 @@ public sealed class Loading : Component
     public Loading(RectTransform root)
     {
         root.Ground(Layers.Backdrop, Color.Hex(0xFFD3CF));
-        root.Picture("intro/emblem", 600).At(0, 190);
+        root.Picture("emblem", 600).At(0, 190);
         root.Title("Kerf", 132, Theme.Red).At(0, -100);
 
         // The fill keeps its two round ends, so it grows over the length between them.

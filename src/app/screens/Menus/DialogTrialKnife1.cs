@@ -1,0 +1,113 @@
+using Fennoway;
+
+/// <summary>At the first touch of a level, offers a knife that the player has not bought: for that level, against a video.</summary>
+public sealed partial class DialogTrialKnife1 : DialogBase
+{
+    private const string Video = "skin_mfzs"; // PENDING MyAD.Names.Video_TrialBlade
+    private const string AnalyticsEvent = "try_before";
+    private const float RefusalDelay = 2;
+
+    private sealed class Offer
+    {
+        public BladeData? trialBlade;
+        public Action? callbackClose;
+        public bool showDone;
+    }
+
+    /// <summary>The knife that was offered in this level, if any.</summary>
+    public static BladeData? trialBlade => Current.trialBlade;
+
+    private static Offer Current => RunLocal<Offer>.Value;
+
+    /// <param name="onClose">Runs when the offer closes, or at once when there is none.</param>
+    /// <returns>Whether there is an offer.</returns>
+    public static bool ShowDialog(Action? onClose)
+    {
+        BladeData? knife = getTrialKnife();
+        Current.showDone = true;
+        if (knife is null)
+        {
+            onClose?.Invoke();
+            return false;
+        }
+        (Current.trialBlade, Current.callbackClose) = (knife, onClose);
+        DialogView.instance.AddDialog<DialogTrialKnife1>(dialog => dialog.Init());
+        return true;
+    }
+
+    public static BladeData? getTrialKnife()
+    {
+        if (Current.showDone || GameController.Model.CurrentLevel is not { Def.IsMystery: false }) return null;
+        List<BladeData> forSale = Controller.Model.BladesOwned.FindAll(knife => knife is { Def.Price: > 0, State: BladeData.BladeState.LOCKED });
+        return forSale.Count > 0 && Tolk.AD.IsVideoReady(Video, isForUI: true) ? forSale[Rng.Range(0, forSale.Count)] : null;
+    }
+
+    /// <summary>A new level: the player's own knife comes back, and the offer may be made again.</summary>
+    public static void Restart()
+    {
+        Controller.Model.EndLoan();
+        (Current.trialBlade, Current.showDone) = (null, false);
+    }
+
+    public override void Init()
+    {
+        Icon.Sprite = Resources.LoadSprite(trialBlade?.Def.Icon);
+        Arrange();
+        Listen(ButtonYes, OnYesClick);
+        Listen(ButtonNo, OnNoClick);
+        ButtonNo.SceneObject.Active = false;
+        base.Init();
+        Delay(RefusalDelay, () => ButtonNo.SceneObject.Active = true);
+        Tolk.GameTJ.CustomEvent(AnalyticsEvent, "popup_number");
+        Tolk.AD.CloseBanner();
+    }
+
+    public void OnYesClick()
+    {
+        Report("button_trynow");
+        Report("button_trynow_video0");
+        Tolk.AD.OpenVideo(Video, WhileOpen(Lend), () => DialogFloatTip.ShowMsg("广告未看完"), () => DialogFloatTip.ShowMsg("广告未准备好"));
+    }
+
+    public void OnNoClick()
+    {
+        Report("button_nothanks");
+        doClose();
+    }
+
+    public void doClose()
+    {
+        Hide();
+        (Action? onClose, Current.callbackClose) = (Current.callbackClose, null);
+        onClose?.Invoke();
+    }
+
+    public override void OnShadeClick() { }
+
+    public override void Destroy()
+    {
+        if (IsPooled) return;
+        // PENDING loadMsgAd.CloseAD();
+        base.Destroy();
+        Tolk.AD.OpenBanner();
+    }
+
+    protected override void OnShowEnd()
+    {
+        base.OnShowEnd();
+        // PENDING loadMsgAd.ShowAD();
+    }
+
+    private void Lend()
+    {
+        if (trialBlade is { } knife) Controller.Model.LendBlade(knife);
+        Report("button_trynow_video1");
+        doClose();
+    }
+
+    private void Report(string label)
+    {
+        // PENDING if (!loadMsgAd.isClicked)
+        Tolk.GameTJ.CustomEvent(AnalyticsEvent, label);
+    }
+}
