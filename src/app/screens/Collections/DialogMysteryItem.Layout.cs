@@ -1,0 +1,31 @@
+public sealed partial class DialogMysteryItem
+{
+    private readonly SceneObject holderLocked, holderProgress, holderUnlocked, buttonUnlock, buttonCut;
+    private readonly Image mask, icon, iconBack;
+    private readonly RectTransform progressBar;
+    private readonly AspectFitter aspectFitter;
+    private readonly Label textProgress;
+
+    public DialogMysteryItem(RectTransform root) : base(root)
+    {
+        holderLocked = ClosedSheet(Body, "mystery");
+
+        // The picture shows from the bottom up; a cover in its own shape hides the rest.
+        RectTransform filling = Sheet(Body, "Progress"), window = Window(filling);
+        holderProgress = filling.SceneObject;
+        window.Tile(0, 0).Stretched(3);
+        mask = window.Box("Room", PictureSize, PictureSize).Picture(null, PictureSize);
+        mask.SceneObject.Add<SpriteMask>();
+        aspectFitter = mask.SceneObject.Add<AspectFitter>();
+        progressBar = mask.Transform.Layer("Cover").SceneObject.Add(new Image { Color = Theme.Ink, RaycastTarget = false }).RectTransform;
+        textProgress = filling.Text("", 36, Theme.Purple, PictureSize).At(0, BadgeY, Anchor.Bottom);
+
+        RectTransform revealed = Sheet(Body, "Object");
+        holderUnlocked = revealed.SceneObject;
+        iconBack = Window(revealed).Tile(0, 0).Stretched(3);
+        iconBack.Transform.Picture("glow", 180, Color.White.WithAlpha(0.9f));
+        icon = iconBack.Transform.Picture(null, PictureSize);
+        buttonUnlock = Badge(revealed, "解锁", Theme.Orange, "video").Pill;
+        buttonCut = Badge(revealed, "开切", Theme.Green, "play").Pill;
+    }
+}
