@@ -108,7 +108,7 @@ public sealed partial class GameController : ControllerLocal
         if (!Controller.Model.HasMysteryObjects || !level.HasUnlockedNow) return;
         Log.Info("ADD UNLOCK MYSTERY POPUP");
         level.HasUnlockedNow = false;
-        // PENDING DialogView.instance.AddDialog<DialogMysteryUnlocked>(dialog => dialog.Init(level));
+        DialogView.instance.AddDialog<DialogMysteryUnlocked>(dialog => dialog.Init(level));
     }
 
     private void OnLevelChanged(LevelData level, bool animate, GameModel.LevelChangeData reason)

@@ -16,7 +16,7 @@ public static class StartScene
             .. WorldTemplates.All(),
             // PENDING .. HudTemplates.All(),
             .. DialogTemplates.All(),
-            // PENDING .. ShopTemplates.All(),
+            .. ShopTemplates.All(),
             .. CashTemplates.All(),
         ]));
 

@@ -11,7 +11,7 @@ public abstract partial class CollectionDialog<TCell>
     {
         canvasGroup = fader = root.SceneObject.Add<CanvasGroup>();
         root.Ground(top, bottom);
-        root.Picture("rays", 1500, Color.White.WithAlpha(0.12f)).At(0, 520).SceneObject.Add(new Rotator { angularSpeed = 4 });
+        root.Rays(1500, Color.White.WithAlpha(0.12f)).At(0, 520);
         root.Box("Heading").At(0, 535).Ribbon(title, ribbon, 500);
 
         // As wide as the screen, so that pages come and go at its edges.
@@ -21,8 +21,7 @@ public abstract partial class CollectionDialog<TCell>
         viewport.SceneObject.Add(new Image { Color = Color.Clear });
         scrollContent = viewport.Layer("Content");
 
-        RectTransform dots = root.Box("Dots", 0, 30).At(0, DotsY);
-        dots.SceneObject.Add(new RowGroup { Spacing = 14 });
+        RectTransform dots = root.Row(spacing: 14).At(0, DotsY);
         indicatorGroup = dots.SceneObject.Add<ToggleGroup>();
         previousArrow = Arrow(root, "back", -ArrowX);
         nextArrow = Arrow(root, "next", ArrowX);

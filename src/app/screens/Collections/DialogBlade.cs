@@ -5,9 +5,9 @@ using static BladeData;
 public sealed class DialogBlade(RectTransform root)
     : CollectionDialog<DialogBladeItem>(root, "小刀商店", Theme.Orange, Color.Hex(0x49A6F5), Color.Hex(0x6C63E8))
 {
-    private const float WhitenSeconds = 0.3f, CountSeconds = 0.5f;
+    // PENDING private const float WhitenSeconds = 0.3f, CountSeconds = 0.5f;
 
-    private static ResourceUI Coins => GameController.UI.Coins;
+    // PENDING private static ResourceUI Coins => GameController.UI.Coins;
 
     public override void Init()
     {
@@ -15,8 +15,8 @@ public sealed class DialogBlade(RectTransform root)
             Controller.Model.BladesOwned.Where(blade => blade.Def.Price >= 0),
             (cell, blade) => cell.Init(blade).OnClick.Add(OnItemClicked),
             "更多小刀<br>即将推出");
-        Coins.SetOnTop = true;
-        Own(Coins.text.TweenColor(Color.White, WhitenSeconds));
+        // PENDING Coins.SetOnTop = true;
+        // PENDING Own(Coins.text.TweenColor(Color.White, WhitenSeconds));
 
         // Not at the end of the fade: a level change takes the shop away without one.
         UndoOnDestroy(LowerCoins);
@@ -35,23 +35,23 @@ public sealed class DialogBlade(RectTransform root)
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        Own(Coins.text.TweenColor(Coins.Color, FadeSeconds));
+        // PENDING Own(Coins.text.TweenColor(Coins.Color, FadeSeconds));
     }
 
     private static void LowerCoins()
     {
         if (GameController.instance is null) return;
-        Coins.SetOnTop = false;
-        Coins.Color = GameController.Model.CurrentLevel?.Def.Colors.ColorUIText ?? Coins.Color;
+        // PENDING Coins.SetOnTop = false;
+        // PENDING Coins.Color = GameController.Model.CurrentLevel?.Def.Colors.ColorUIText ?? Coins.Color;
     }
 
     private static void TryBuy(BladeData blade)
     {
         Resource coins = Controller.Model.ResCoins;
-        int before = coins.amount;
+        // PENDING int before = coins.amount;
         if (!coins.Spend(blade.Def.Price)) return;
         Tolk.GameTJ.CustomEvent("shop", $"{Controller.Model.getBladeSerialId(blade)}");
-        Coins.AnimateFrom(before, 0, CountSeconds);
+        // PENDING Coins.AnimateFrom(before, 0, CountSeconds);
         blade.State = BladeState.UNLOCKED;
         blade.DispatchChangedEvent();
     }

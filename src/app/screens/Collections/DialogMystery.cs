@@ -17,7 +17,7 @@ public sealed class DialogMystery(RectTransform root)
 
     public override void Init()
     {
-        GameController.UI.Coins.SetOnTop = false;
+        // PENDING GameController.UI.Coins.SetOnTop = false;
         if (!Model.HasAds) UnlockWithoutVideos();
 
         // Asking brings the next object out of hiding.

@@ -15,7 +15,7 @@ public sealed partial class DialogMysteryUnlocked
 
         // Below the object, which is the thing to look at.
         RectTransform banner = root.Box("Banner", 620, 130).At(0, BannerY);
-        banner.Picture("rays", 620, Theme.Gold.WithAlpha(0.75f)).SceneObject.Add(new Rotator { angularSpeed = 20 });
+        banner.Rays(620, Theme.Gold.WithAlpha(0.75f));
         banner.Picture("ribbon", 680, Theme.Purple).Sized(680, 143);
         content = banner.Layer("Content");
         Label title = content.Title("神秘物体已解锁", 56, Theme.Purple.Deep(), 420).At(0, 14);
