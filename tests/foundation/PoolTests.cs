@@ -54,7 +54,9 @@ public sealed class PoolTests
     public void WhatCannotBeMadeAnswersNullWithAWarning(string key, string warning)
     {
         using var run = new TestRun();
-        Holder(PoolDefinition.FromResource("models/lost", _ => null), PoolDefinition.FromResource("models/plain", path => new SceneObject(path)));
+        Holder(
+            PoolDefinition.FromResource("models/lost", _ => null),
+            PoolDefinition.FromResource("models/plain", path => new SceneObject(path)));
         Assert.Null(Pooler.Spawn<Poolable>(key, null));
         Assert.Equal([warning], run.Log.Warnings);
         Assert.Equal(1, run.Run.Census.SceneObjects);

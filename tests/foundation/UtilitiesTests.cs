@@ -47,7 +47,9 @@ public sealed class UtilitiesTests
     public void SpansAreShownInTheirLargestUnits(int seconds, string plain, string compact, string brief)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        Assert.Equal((plain, compact, brief), (Utilities.SpanToTime(span), Utilities.SpanToTimeStatic(span), Utilities.SpanToTimeShort(span)));
+        Assert.Equal(
+            (plain, compact, brief),
+            (Utilities.SpanToTime(span), Utilities.SpanToTimeStatic(span), Utilities.SpanToTimeShort(span)));
     }
 
     [Fact]

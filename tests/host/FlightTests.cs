@@ -32,7 +32,8 @@ public sealed class FlightTests
     public void ABodyComesToRestOnItsFloor()
     {
         using var run = new TestRun();
-        RigidBody body = new SceneObject("slice").Add(new RigidBody { FloorHeight = -1, Velocity = Vector3.One, AngularVelocity = Vector3.One });
+        RigidBody body =
+            new SceneObject("slice").Add(new RigidBody { FloorHeight = -1, Velocity = Vector3.One, AngularVelocity = Vector3.One });
         run.Seconds(3);
         Assert.Equal(-1, body.Transform.Position.Y, 1e-4f);
         Assert.True(body.Velocity.Length() + body.AngularVelocity.Length() < 0.001f);

@@ -59,5 +59,6 @@ public static class AnimationExtensions
         animation.Play(clipName);
     }
 
-    private static IEnumerable<AnimationEvent> Named(this AnimationClip clip, string name) => clip.Events.Where(found => found.FunctionName == name);
+    private static IEnumerable<AnimationEvent> Named(this AnimationClip clip, string name) =>
+        clip.Events.Where(found => found.FunctionName == name);
 }

@@ -16,7 +16,12 @@ public sealed class WWWCached(string url, bool enableCached, string? embeddedRes
     private readonly string file = Path.Combine(CacheDirectory, SHA1(url));
     private CancellationTokenSource? request;
 
-    public static bool EnableLogging { get => RunLocal<Settings>.Value.EnableLogging; set => RunLocal<Settings>.Value.EnableLogging = value; }
+    public static bool EnableLogging
+    {
+        get => RunLocal<Settings>.Value.EnableLogging;
+        set => RunLocal<Settings>.Value.EnableLogging = value;
+    }
+
     public static string FolderName { get => RunLocal<Settings>.Value.FolderName; set => RunLocal<Settings>.Value.FolderName = value; }
 
     public WWWCachedEvent OnCompleted { get; } = new();
@@ -48,7 +53,10 @@ public sealed class WWWCached(string url, bool enableCached, string? embeddedRes
 
     public static void ClearCacheAll()
     {
-        if (Directory.Exists(CacheDirectory)) TryOnDisk("Error deleting cache folder", () => Directory.Delete(CacheDirectory, recursive: true));
+        if (Directory.Exists(CacheDirectory))
+        {
+            TryOnDisk("Error deleting cache folder", () => Directory.Delete(CacheDirectory, recursive: true));
+        }
     }
 
     /// <summary>Fetches without being awaited. <see cref="Result"/> is there only while <see cref="OnCompleted"/> is raised.</summary>

@@ -36,7 +36,8 @@ public sealed class WWWCachedTest(string addressFormat) : Component
     public Task TestMultipleSequential() =>
         Timed("TestMultipleSequential", async () => [await Levels.ExecuteAsync(), await Characters.ExecuteAsync()]);
 
-    public Task TestMultipleParallel() => Timed("TestMultipleParallel", () => Task.WhenAll(Levels.ExecuteAsync(), Characters.ExecuteAsync()));
+    public Task TestMultipleParallel() =>
+        Timed("TestMultipleParallel", () => Task.WhenAll(Levels.ExecuteAsync(), Characters.ExecuteAsync()));
 
     protected override void Launch()
     {

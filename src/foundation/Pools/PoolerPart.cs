@@ -62,7 +62,8 @@ public sealed class PoolerPart(IEnumerable<PoolDefinition> definitions) : Compon
     public T? Peek<T>() where T : class, IPoolable => Peek<T>(typeof(T).ToString());
 
     /// <summary>An idle object that stays where it is.</summary>
-    public T? Peek<T>(string key) where T : class, IPoolable => Find(key) is { } pool ? (T?)(pool.Oldest() ?? CreatePoolableObject(pool)) : null;
+    public T? Peek<T>(string key) where T : class, IPoolable =>
+        Find(key) is { } pool ? (T?)(pool.Oldest() ?? CreatePoolableObject(pool)) : null;
 
     public void Despawn(IPoolable? item)
     {

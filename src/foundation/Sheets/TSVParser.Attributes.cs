@@ -26,7 +26,9 @@ public static partial class TSVParser
         public string Id => id;
     }
 
-    /// <summary>The row function of a record with <see cref="Column"/> fields. A cell that does not parse leaves its field as it was.</summary>
+    /// <summary>
+    /// The row function of a record with <see cref="Column"/> fields. A cell that does not parse leaves its field as it was.
+    /// </summary>
     public static T? ParseAttributes<T>(Line line, object? payload) where T : class, new()
     {
         if (typeof(T).GetCustomAttribute<Filter>() is { } filter && !line.Get(filter.Id, false)) return null;
@@ -45,7 +47,10 @@ public static partial class TSVParser
                 return null;
             }
             if (Convert(cell, field.FieldType, column.Format) is { } value) field.SetValue(record, value);
-            else if (field.FieldType.IsEnum) Log.Warning($"Illegal ENUM value '{cell}' @{typeof(T).FullName}, column {column.Id}\nline: {line}");
+            else if (field.FieldType.IsEnum)
+            {
+                Log.Warning($"Illegal ENUM value '{cell}' @{typeof(T).FullName}, column {column.Id}\nline: {line}");
+            }
         }
         return record;
     }

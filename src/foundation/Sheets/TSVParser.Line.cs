@@ -21,12 +21,14 @@ public static partial class TSVParser
         public Vector3 Get(string key, Vector3 def) =>
             Parts(key) is { } parts ? new(parts[0].ToFloat(def.X), parts[1].ToFloat(def.Y), parts[2].ToFloat(def.Z)) : def;
 
-        public Vector2 Get(string key, Vector2 def) => Parts(key) is { } parts ? new(parts[0].ToFloat(def.X), parts[1].ToFloat(def.Y)) : def;
+        public Vector2 Get(string key, Vector2 def) =>
+            Parts(key) is { } parts ? new(parts[0].ToFloat(def.X), parts[1].ToFloat(def.Y)) : def;
 
         public Vector3Int Get(string key, Vector3Int def) =>
             Parts(key) is { } parts ? new(parts[0].ToInt(def.X), parts[1].ToInt(def.Y), parts[2].ToInt(def.Z)) : def;
 
-        public Vector2Int Get(string key, Vector2Int def) => Parts(key) is { } parts ? new(parts[0].ToInt(def.X), parts[1].ToInt(def.Y)) : def;
+        public Vector2Int Get(string key, Vector2Int def) =>
+            Parts(key) is { } parts ? new(parts[0].ToInt(def.X), parts[1].ToInt(def.Y)) : def;
 
         public Color Get(string key, Color def) => Cell(key).ToColor(def);
 

@@ -34,7 +34,10 @@ public static partial class Utilities
     {
         foreach ((int slot, Component? component) in sceneObject.Components.Index())
         {
-            if (component is null) Log.Warning($"*** {sceneObject.Transform.GetHierarchyPath()} has an empty script attached in position: {slot}");
+            if (component is null)
+            {
+                Log.Warning($"*** {sceneObject.Transform.GetHierarchyPath()} has an empty script attached in position: {slot}");
+            }
         }
         foreach (Transform child in sceneObject.Transform.Children) FindMissingScripts(child.SceneObject);
     }

@@ -14,7 +14,8 @@ public static partial class Utilities
 
     public static string ToString(object? value) => value?.ToString() ?? "";
 
-    public static string MD5(string text) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.Default.GetBytes(text)));
+    public static string MD5(string text) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.Default.GetBytes(text)));
 
     /// <summary>The English suffix alone: "st" for 21.</summary>
     public static string GetOrdinalString(int n) =>

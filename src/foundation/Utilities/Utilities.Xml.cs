@@ -37,7 +37,8 @@ public static partial class Utilities
     public static string? GetValueNode(this XmlNode? node, string? def) => (node?.InnerText.Trim()).ToStringDefault(def);
 
     /// <summary>The node's first text child.</summary>
-    public static string? GetValueText(this XmlNode? node, string? def) => (node?.ChildNodes.OfType<XmlText>().FirstOrDefault()).GetValue(def);
+    public static string? GetValueText(this XmlNode? node, string? def) =>
+        (node?.ChildNodes.OfType<XmlText>().FirstOrDefault()).GetValue(def);
 
     /// <summary>A member by its exact name; any other name throws.</summary>
     public static T GetValueEnum<T>(this XmlNode? node, T def) where T : struct, Enum =>

@@ -47,7 +47,8 @@ public sealed class RigidBody : Component
         float spin = AngularVelocity.Length();
         if (spin > 0)
         {
-            Transform.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(AngularVelocity / spin, spin * seconds) * Transform.Rotation);
+            Transform.Rotation =
+                Quaternion.Normalize(Quaternion.CreateFromAxisAngle(AngularVelocity / spin, spin * seconds) * Transform.Rotation);
         }
         Transform.Position += center - Transform.TransformPoint(CenterOfMass);
     }

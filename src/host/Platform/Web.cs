@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Kerf.Host;
 
-/// <summary>Requests to "http", "https" and "file" addresses. None throws: a failure is a <see cref="WebResponse"/> with an error.</summary>
+/// <summary>
+/// Requests to "http", "https" and "file" addresses. None throws: a failure is a <see cref="WebResponse"/> with an error.
+/// </summary>
 public static class Web
 {
     private const int LargestBody = 32 << 20;
@@ -31,7 +33,9 @@ public static class Web
 
     private static State S => RunLocal<State>.Value;
 
-    /// <summary>Whether the machine is on a network. Asking the system is slow, so this is its last answer, renewed in the background.</summary>
+    /// <summary>
+    /// Whether the machine is on a network. Asking the system is slow, so this is its last answer, renewed in the background.
+    /// </summary>
     public static bool IsReachable
     {
         get

@@ -15,5 +15,6 @@ public sealed record WebResponse(int Status, string? Error, byte[] Bytes, IReadO
     /// <summary>A response header by its name in any letter case, or null.</summary>
     public string? Header(string name) => Headers.GetValueOrDefault(name);
 
-    internal static WebResponse Bare(int status, string? error, byte[] bytes) => new(status, error, bytes, new Dictionary<string, string>());
+    internal static WebResponse Bare(int status, string? error, byte[] bytes) =>
+        new(status, error, bytes, new Dictionary<string, string>());
 }

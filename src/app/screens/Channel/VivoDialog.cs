@@ -37,7 +37,8 @@ public abstract class VivoDialog : DialogBase
 
     protected Label Note(string text, float y, Color? color = null) => Card.Text(text, color: color).At(0, y);
 
-    protected Button MainButton(string text, Color color) => ButtonFace.Pill(Card, text, color, 420, Theme.ButtonSize, null).Plain().At(0, -260);
+    protected Button MainButton(string text, Color color) =>
+        ButtonFace.Pill(Card, text, color, 420, Theme.ButtonSize, null).Plain().At(0, -260);
 
     protected void Close()
     {

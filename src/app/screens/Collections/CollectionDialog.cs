@@ -71,7 +71,7 @@ public abstract partial class CollectionDialog<TCell> : DialogBase where TCell :
     /// <summary>Goes back to the play field, past whichever screen this one was opened from.</summary>
     protected void Leave(bool reloadLevel)
     {
-        // PENDING DialogView.instance.GetDialog<DialogMenu>()?.Close();
+        DialogView.instance.GetDialog<DialogMenu>()?.Close();
         // PENDING DialogView.instance.GetDialog<LevelCompletedMystery2>()?.Close(reloadLevel);
         Hide();
     }

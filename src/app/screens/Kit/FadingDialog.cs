@@ -31,5 +31,6 @@ public abstract class FadingDialog : DialogBase
         if (State == DialogState.CLOSING) Fade(0, FadeOutDelay, OnHideEnd);
     }
 
-    private void Fade(float alpha, float delay, Action done) => Own(Fader.TweenAlpha(alpha, FadeSeconds).After(delay).Unscaled().OnComplete(done));
+    private void Fade(float alpha, float delay, Action done) =>
+        Own(Fader.TweenAlpha(alpha, FadeSeconds).After(delay).Unscaled().OnComplete(done));
 }

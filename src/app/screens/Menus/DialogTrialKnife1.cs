@@ -38,7 +38,8 @@ public sealed partial class DialogTrialKnife1 : DialogBase
     public static BladeData? getTrialKnife()
     {
         if (Current.showDone || GameController.Model.CurrentLevel is not { Def.IsMystery: false }) return null;
-        List<BladeData> forSale = Controller.Model.BladesOwned.FindAll(knife => knife is { Def.Price: > 0, State: BladeData.BladeState.LOCKED });
+        List<BladeData> forSale =
+            Controller.Model.BladesOwned.FindAll(knife => knife is { Def.Price: > 0, State: BladeData.BladeState.LOCKED });
         return forSale.Count > 0 && Tolk.AD.IsVideoReady(Video, isForUI: true) ? forSale[Rng.Range(0, forSale.Count)] : null;
     }
 

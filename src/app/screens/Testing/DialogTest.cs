@@ -26,7 +26,8 @@ public sealed partial class DialogTest : DialogBase
 
     public void OnClickSetCash()
     {
-        bool valid = float.TryParse(inputHongbao.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float yuan) && float.IsFinite(yuan);
+        bool valid = float.TryParse(inputHongbao.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float yuan)
+            && float.IsFinite(yuan);
         if (valid) HongbaoData.inst.TestSetCashTotal(yuan);
         DialogFloatTip.ShowMsg(valid ? "已设置领取的红包金额" : "请输入有效的金额");
     }
