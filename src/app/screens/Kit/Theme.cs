@@ -47,7 +47,7 @@ public static class Theme
         "card" => new Vector4(96),
         "tile" or "tile_ring" => new Vector4(50),
         "shadow" => new Vector4(176),
-        "capsule" => new Vector4(128),
+        "capsule" or "capsule_end" => new Vector4(128),
         "pill" => new Vector4(122, 138, 122, 118),
         _ => default,
     };

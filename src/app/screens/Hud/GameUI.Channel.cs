@@ -1,0 +1,37 @@
+using Fennoway;
+using Ostra;
+
+// One sales channel has a game centre, and a daily gift for those who start the game from it.
+public sealed partial class GameUI
+{
+    private const int FirstInvitedLevel = 2;
+
+    private static bool IsVivo => CoreManager.Instance?.GetChannel() == "vivo";
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused && level is not null) checkVivoGetCoin();
+    }
+
+    private static (bool opened, bool takenToday) checkVivoGetCoin()
+    {
+        if (!IsVivo) return (false, false);
+        bool takenToday = false; // PENDING DialogVivoGetCoin: "vivoGetCoinDay" holds today's date text
+        if (takenToday || !AndroidBridge.Instance.CallActivityFun<bool>("isFromVivoGame")) return (false, takenToday);
+        GameController.Model.SetPaused(true);
+        // PENDING DialogView.instance.AddDialog<DialogVivoGetCoin>(dialog => dialog.Init());
+        return (true, false);
+    }
+
+    private void checkVivoGame()
+    {
+        ButtonVivo.SceneObject.Active = IsVivo;
+        if (IsVivo && checkVivoGetCoin() is (false, false) && level?.level >= FirstInvitedLevel) OnVivoClicked(ButtonVivo);
+    }
+
+    private void OnVivoClicked(ButtonBase button)
+    {
+        GameController.Model.SetPaused(true);
+        // PENDING DialogView.instance.AddDialog<DialogVivoGame>(dialog => dialog.Init());
+    }
+}
