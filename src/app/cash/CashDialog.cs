@@ -53,6 +53,6 @@ public abstract class CashDialog : DialogBase
     protected void WatchVideo(string adName, Action onPlayed)
     {
         canvasGroup?.Interactable = false;
-        CashVideo.Open(adName, WhileOpen(onPlayed), WhileOpen(() => canvasGroup?.Interactable = true));
+        RewardedVideo.Open(adName, WhileOpen(onPlayed), WhileOpen(() => canvasGroup?.Interactable = true));
     }
 }

@@ -1,4 +1,4 @@
-// PENDING using Fennoway;
+using Fennoway;
 
 /// <summary>
 /// Plays the game by itself, on channels that allow it, after five presses in the upper-left corner. Its finger goes through
@@ -70,33 +70,32 @@ public sealed class AutoGameCtrl : Tolk.SingletonComponent<AutoGameCtrl>
     /// <returns>False when none is open.</returns>
     private bool AnswerDialogs()
     {
-        // PENDING DialogView dialogs = DialogView.instance;
-        // PENDING if (dialogs.GetDialog<LevelFailed3>() is { } failed)
-        // PENDING {
-        // PENDING if (IsTimeToAnswer(DealStates.Fail)) failed.OnRestartCenterClicked(null);
-        // PENDING }
-        // PENDING else if (dialogs.GetDialog<LevelCompletedMystery2>() is { } progress)
-        // PENDING {
-        // PENDING if (IsTimeToAnswer(DealStates.Succ)) progress.OnNextClicked(null);
-        // PENDING }
-        // PENDING else if (dialogs.GetDialog<DialogTrialKnife1>() is { } offer) offer.OnNoClick();
-        // PENDING else if (dialogs.HasDialogs)
-        // PENDING {
-        // PENDING dialogs.Clear(true);
-        // PENDING Clock.TimeScale = 1;
-        // PENDING }
-        // PENDING else return false;
-        // PENDING return true;
-        return false; // PENDING remove
+        DialogView dialogs = DialogView.instance;
+        if (dialogs.GetDialog<LevelFailed3>() is { } failed)
+        {
+            if (IsTimeToAnswer(DealStates.Fail)) failed.OnRestartCenterClicked(null);
+        }
+        else if (dialogs.GetDialog<LevelCompletedMystery2>() is { } progress)
+        {
+            if (IsTimeToAnswer(DealStates.Succ)) progress.OnNextClicked(null);
+        }
+        else if (dialogs.GetDialog<DialogTrialKnife1>() is { } offer) offer.OnNoClick();
+        else if (dialogs.HasDialogs)
+        {
+            dialogs.Clear(true);
+            Clock.TimeScale = 1;
+        }
+        else return false;
+        return true;
     }
 
-    // PENDING private bool IsTimeToAnswer(DealStates screen)
-    // PENDING {
-    // PENDING bool due = currState == screen && HasWaited();
-    // PENDING if (due) SetState(DealStates.SliceWaiting);
-    // PENDING else if (currState != screen) SetState(screen);
-    // PENDING return due;
-    // PENDING }
+    private bool IsTimeToAnswer(DealStates screen)
+    {
+        bool due = currState == screen && HasWaited();
+        if (due) SetState(DealStates.SliceWaiting);
+        else if (currState != screen) SetState(screen);
+        return due;
+    }
 
     private bool HasWaited() => (waitSeconds += Clock.Delta) >= needSeconds;
 }

@@ -54,34 +54,34 @@ public sealed partial class GameController
         Tolk.GameTJ.Level_Succ();
         HongbaoFloatButton.Hide();
         model.LevelFailedCount = 0;
-        // PENDING ui.HideTitle(ResultTime);
+        ui.HideTitle(ResultTime);
         PlayConfetti();
         Controller.Audio.PlayOneShot(audioLevelWin);
         game.StopGame(ResultTime, true);
-        // PENDING DialogView.instance.AddDialog<LevelCompleted>(dialog => dialog.Init(level));
+        DialogView.instance.AddDialog<LevelCompleted>(dialog => dialog.Init(level));
 
         GameNamspace.Resource coins = Controller.Model.ResCoins;
         coins.AddAmount(level.Def.Reward);
-        // PENDING ui.Coins.AnimateFrom(coins.amount - level.Def.Reward, ResultTime, 0.5f);
+        ui.Coins.AnimateFrom(coins.amount - level.Def.Reward, ResultTime, 0.5f);
     }
 
     private void Fail(LevelData level)
     {
         Tolk.GameTJ.Level_Fail();
         model.LevelFailedCount++;
-        // PENDING ui.HideTitle(ResultTime);
+        ui.HideTitle(ResultTime);
         Controller.Audio.PlayOneShot(audioLevelLose);
         game.StopGame(ResultTime, true);
         DialogView.instance.Clear(true);
-        // PENDING DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(level, ResultTime + ClearingTime, OnFailureAnswered));
-        Tolk.AD.OpenPlaqueByLevel("level_fail", level.level);
+        DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(level, ResultTime + ClearingTime, OnFailureAnswered));
+        Tolk.AD.OpenPlaqueByLevel(MyAD.Names.Plaque_LevelFail, level.level);
     }
 
-    // PENDING private void OnFailureAnswered(bool skipLevel)
-    // PENDING {
-    // PENDING Log.Info($"LevelFailedCallback -> SkipLevel: {skipLevel}");
-    // PENDING ChangeLevel(skipLevel ? 1 : 0, true, LevelChangeData.LEVEL_SKIP);
-    // PENDING }
+    private void OnFailureAnswered(bool skipLevel)
+    {
+        Log.Info($"LevelFailedCallback -> SkipLevel: {skipLevel}");
+        ChangeLevel(skipLevel ? 1 : 0, true, LevelChangeData.LEVEL_SKIP);
+    }
 
     private void MoveOnAfterWin(LevelData level)
     {
@@ -97,16 +97,16 @@ public sealed partial class GameController
                 player.DispatchMysteryChange();
             }
             ChangeLevel(0, true, LevelChangeData.NONE);
-            Tolk.AD.OpenPlaque("game_win");
+            Tolk.AD.OpenPlaque(MyAD.Names.Plaque_GameWin);
         }
         else if (mystery is not null && level.Def.MysteryPoints > 0)
         {
             // The progress screen sets the next level when it closes.
             Log.Info("#GameEnd# COMPLETED LEVEL, ADD MYSTERY POINTS");
             mystery.pointsCollected += level.Def.MysteryPoints;
-            // PENDING DialogView.instance.AddDialog<LevelCompletedMystery2>(dialog => dialog.Init(level, mystery));
+            DialogView.instance.AddDialog<LevelCompletedMystery2>(dialog => dialog.Init(level, mystery));
             player.Level++;
-            Tolk.AD.OpenPlaqueByLevel("game_out", level.level);
+            Tolk.AD.OpenPlaqueByLevel(MyAD.Names.Plaque_OnLevelWin, level.level);
         }
         else
         {
@@ -124,7 +124,7 @@ public sealed partial class GameController
 
         static void OnClose(bool opened)
         {
-            if (!opened) Tolk.AD.OpenPlaque("extra_win");
+            if (!opened) Tolk.AD.OpenPlaque(MyAD.Names.Plaque_CloseHongbao);
         }
     }
 }

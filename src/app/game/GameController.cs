@@ -23,7 +23,7 @@ public sealed partial class GameController : ControllerLocal
     public static GameController Current => instance ?? throw new InvalidOperationException("The game scene is not running.");
 
     public static GameModel Model => Current.model;
-    // PENDING public static GameUI UI => Current.ui;
+    public static GameUI UI => Current.ui;
     public static Game Game => Current.game;
 
     public static bool IsFirstSumSliceWeight => IsFirst(GameDef.GameMode.SUM_SLICE, SliceValue.Type.WEIGHT);
@@ -34,7 +34,7 @@ public sealed partial class GameController : ControllerLocal
 
     public required GameModel model { private get; init; }
     public required Game game { private get; init; }
-    // PENDING public required GameUI ui { private get; init; }
+    public required GameUI ui { private get; init; }
     public required Camera CameraWorld { get; init; }
     public required Image curtain { private get; init; }
     public required ParticleSystem confetti { private get; init; }
@@ -69,7 +69,7 @@ public sealed partial class GameController : ControllerLocal
             return;
         }
         model.OnLevelChanged.Add(OnLevelChanged);
-        // PENDING ui.Init();
+        ui.Init();
         game.Init();
         ChangeLevel(0, true, GameModel.LevelChangeData.NONE);
         curtain.TweenAlpha(0, CurtainTime).OnComplete(() => curtain.SceneObject.Active = false);
@@ -81,7 +81,7 @@ public sealed partial class GameController : ControllerLocal
         curtain.KillTweens();
         model.OnLevelChanged.Remove(OnLevelChanged);
         model.Destroy();
-        // PENDING ui.Destroy();
+        ui.Destroy();
         foreach (IPoolable item in poolables.ToArray()) item.Destroy();
         poolables.Clear();
         game.Destroy();
@@ -98,10 +98,10 @@ public sealed partial class GameController : ControllerLocal
     public void OnInterstitalWatched()
     {
         if (model.CurrentLevel is not { } level) return;
-        // PENDING if (gameEndType == GameEnd.WIN && DialogBeat.GetPercentBeat(level.level - 1) is > 0 and var percent)
-        // PENDING {
-        // PENDING DialogView.instance.AddDialog<DialogBeat>(dialog => dialog.Init(level, percent));
-        // PENDING }
+        if (gameEndType == GameEnd.WIN && DialogBeat.GetPercentBeat(level.level - 1) is > 0 and var percent)
+        {
+            DialogView.instance.AddDialog<DialogBeat>(dialog => dialog.Init(level, percent));
+        }
         gameEndType = GameEnd.NONE;
         game.SetLevel(level, animateLevelChange);
 
@@ -125,7 +125,7 @@ public sealed partial class GameController : ControllerLocal
     }
 
     /// <summary>Changes the level, or tells the player that there is none to change to.</summary>
-    private void ChangeLevel(int offset, bool animate, GameModel.LevelChangeData reason)
+    public void ChangeLevel(int offset, bool animate, GameModel.LevelChangeData reason)
     {
         if (!model.ChangeLevel(offset, animate, reason)) Notice.Show(Notice.NoLevel);
     }

@@ -24,7 +24,7 @@ public static class GameScene
         {
             model = root.Add<GameModel>(),
             game = field.Add(new Game(field)),
-            // PENDING ui = hud.SceneObject.Add(new GameUI(hud)),
+            ui = hud.SceneObject.Add(new GameUI(hud)),
             CameraWorld = CreateCamera(),
             curtain = Layers.CreateCanvas("Curtain", Layers.Curtain).SceneObject.Add(new Image { Color = Layers.Backdrop }),
             confetti = Confetti.FullScreen(confetti),

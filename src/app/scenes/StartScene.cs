@@ -14,7 +14,7 @@ public static class StartScene
         new SceneObject("Pools") { KeepAcrossScenes = true }.Add(new PoolerPart(
         [
             .. WorldTemplates.All(),
-            // PENDING .. HudTemplates.All(),
+            .. HudTemplates.All(),
             .. DialogTemplates.All(),
             .. ShopTemplates.All(),
             .. CashTemplates.All(),

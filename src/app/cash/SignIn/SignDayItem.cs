@@ -11,7 +11,8 @@ public sealed class SignDayItem : Component
         tile.Text($"第{day}天", 26, Color.White, 130).At(0, 73);
         txtAmount = tile.Text("", 30, CashKit.Red, 130).At(0, -60);
         got = tile.GotMark(4);
-        guideHand = face.Root.Box("Hand").SceneObject; // PENDING GuideHand
+        RectTransform hand = face.Root.Box("Guide").At(20, -10);
+        guideHand = hand.SceneObject.Add(new GuideHand(hand)).SceneObject;
     }
 
     public ButtonBase button { get; }

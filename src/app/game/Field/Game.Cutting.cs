@@ -146,7 +146,7 @@ public sealed partial class Game
     private void EndCutting()
     {
         state = KnifeState.NONE;
-        // PENDING GameController.UI.AddMessage();
+        GameController.UI.AddMessage();
         RemoveCutSubmeshes();
         hapticManager.Stop();
         blade?.EndCutting();

@@ -81,7 +81,7 @@ public sealed partial class Game
         yield return Wait.Frame;
 
         MeasureObject();
-        // PENDING GameController.UI.SetLevel(LevelData);
+        GameController.UI.SetLevel(LevelData);
         ResetBendY();
         if (!stopped) BringIn(animate);
         WorldTemplates.Preload(Controller.Model.Level + 1);

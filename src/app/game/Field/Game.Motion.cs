@@ -64,7 +64,7 @@ public sealed partial class Game
             if (Model.ObjectProgress < quarter) knifeMoving = false;
             else TakeTrayStepBack();
         }
-        // PENDING else GameController.UI.OnTutorialEqualObjectDone();
+        else GameController.UI.OnTutorialEqualObjectDone();
     }
 
     private void TakeTrayStepBack()

@@ -1,17 +1,17 @@
-// PENDING using Fennoway.Utils;
+using Fennoway.Utils;
 
 public sealed partial class Game
 {
     /// <summary>The share of its full curl that a slice starts with.</summary>
     private const float FirstCurl = 0.2f;
-    // PENDING private const float PartFlightDelay = 0.3f;
+    private const float PartFlightDelay = 0.3f;
 
     private readonly List<Slice> slices = [];
     private readonly List<SceneObject> flyingParts = [];
 
     // A freed part swells for a look, then shrinks: its icon is much nearer to the camera than the tray is.
-    // PENDING private readonly Curve particleCurvePosition = new((0, 0), (0.3f, 0.08f), (1, 1));
-    // PENDING private readonly Curve particleCurveScale = new((0, 1), (0.25f, 1.35f), (0.7f, 0.6f), (1, 0.1f));
+    private readonly Curve particleCurvePosition = new((0, 0), (0.3f, 0.08f), (1, 1));
+    private readonly Curve particleCurveScale = new((0, 1), (0.25f, 1.35f), (0.7f, 0.6f), (1, 0.1f));
 
     private Slice? sliceCurrent;
     private float sliceHeight, bendSpeed;
@@ -116,16 +116,16 @@ public sealed partial class Game
 
     private void FlyToGoal(SceneObject freed, int part)
     {
-        // PENDING GameUI ui = GameController.UI;
+        GameUI ui = GameController.UI;
         flyingParts.Add(freed);
-        // PENDING freed.Add<Particle>().Init(
-        // PENDING PartFlightDelay, particleCurvePosition, particleCurveScale, freed.Transform.Position, ui.GetParticleTargetWorldPoint(),
-        // PENDING () =>
-        // PENDING {
-        // PENDING flyingParts.Remove(freed);
-        // PENDING CountFind(part);
-        // PENDING },
-        // PENDING ui.GetParticleTarget());
+        freed.Add<Particle>().Init(
+            PartFlightDelay, particleCurvePosition, particleCurveScale, freed.Transform.Position, ui.GetParticleTargetWorldPoint(),
+            () =>
+            {
+                flyingParts.Remove(freed);
+                CountFind(part);
+            },
+            ui.GetParticleTarget());
     }
 
     private void CountFind(int part)

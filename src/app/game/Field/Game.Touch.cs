@@ -43,7 +43,7 @@ public sealed partial class Game
 
     private void TouchStart(Vector2 point)
     {
-        // PENDING if (!GameController.UI.OnCutStart()) return;
+        if (!GameController.UI.OnCutStart()) return;
         mousePos = mousePosPress = point;
         fingerMoveFactor = touchFactorCurve.Evaluate(1 - Maths.Clamp01(point.Y / Screen.Height));
         if (readyToStart) StartPlay();

@@ -9,6 +9,17 @@ public sealed class MyLoadMsgAd : Component
     /// <summary>The player has clicked the panel, in this opening of the dialog or an earlier one.</summary>
     public bool isClicked { get; set; }
 
+    /// <summary>How much of the canvas's height the panel would cover now. On a tall screen it grows into the extra room.</summary>
+    public float ExpectedHeight
+    {
+        get
+        {
+            if (Tolk.AD.haveNoAD || Ostra.ADManager.Instance?.IsAdReady(MyAD.Names.LoadMsg) != true) return 0;
+            Vector2 design = Canvas.ReferenceSize;
+            return Math.Min(design.X, adRate * design.X + Screen.Height / Canvas.ScreenScale - design.Y);
+        }
+    }
+
     public void ShowAD()
     {
         if (Tolk.AD.haveNoAD) return;

@@ -59,7 +59,7 @@ public sealed class MysteryAd : Component
         int sid = Controller.Model.getMysteryObjectSerialId(mystery);
         Tolk.GameTJ.CustomEvent(Event, $"{sid}");
         Tolk.GameTJ.CustomEvent(Event, $"{sid}_video0");
-        CashVideo.Open(MyAD.Names.Video_CutWhileGame, () =>
+        RewardedVideo.Open(MyAD.Names.Video_CutWhileGame, () =>
         {
             Log.Info("GameUI:OnAdWatched: Reward: TRUE");
             Tolk.GameTJ.CustomEvent(Event, $"{sid}_video1");

@@ -26,7 +26,7 @@ public sealed class DialogVivoGetCoin : VivoDialog
     {
         GameNamspace.Resource coins = Controller.Model.ResCoins;
         coins.AddAmount(COINS);
-        // PENDING GameController.UI.Coins.AnimateFrom(coins.amount - COINS, 1, 1);
+        GameController.UI.Coins.AnimateFrom(coins.amount - COINS, 1, 1);
         MarkGiftTaken();
         Close();
     }

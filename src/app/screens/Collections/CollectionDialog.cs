@@ -72,7 +72,7 @@ public abstract partial class CollectionDialog<TCell> : DialogBase where TCell :
     protected void Leave(bool reloadLevel)
     {
         DialogView.instance.GetDialog<DialogMenu>()?.Close();
-        // PENDING DialogView.instance.GetDialog<LevelCompletedMystery2>()?.Close(reloadLevel);
+        DialogView.instance.GetDialog<LevelCompletedMystery2>()?.Close(reloadLevel);
         Hide();
     }
 

@@ -5,9 +5,9 @@ using static BladeData;
 public sealed class DialogBlade(RectTransform root)
     : CollectionDialog<DialogBladeItem>(root, "小刀商店", Theme.Orange, Color.Hex(0x49A6F5), Color.Hex(0x6C63E8))
 {
-    // PENDING private const float WhitenSeconds = 0.3f, CountSeconds = 0.5f;
+    private const float WhitenSeconds = 0.3f, CountSeconds = 0.5f;
 
-    // PENDING private static ResourceUI Coins => GameController.UI.Coins;
+    private static ResourceUI Coins => GameController.UI.Coins;
 
     public override void Init()
     {
@@ -15,8 +15,8 @@ public sealed class DialogBlade(RectTransform root)
             Controller.Model.BladesOwned.Where(blade => blade.Def.Price >= 0),
             (cell, blade) => cell.Init(blade).OnClick.Add(OnItemClicked),
             "更多小刀<br>即将推出");
-        // PENDING Coins.SetOnTop = true;
-        // PENDING Own(Coins.text.TweenColor(Color.White, WhitenSeconds));
+        Coins.SetOnTop = true;
+        Own(Coins.text.TweenColor(Color.White, WhitenSeconds));
 
         // Not at the end of the fade: a level change takes the shop away without one.
         UndoOnDestroy(LowerCoins);
@@ -35,23 +35,23 @@ public sealed class DialogBlade(RectTransform root)
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        // PENDING Own(Coins.text.TweenColor(Coins.Color, FadeSeconds));
+        Own(Coins.text.TweenColor(Coins.Color, FadeSeconds));
     }
 
     private static void LowerCoins()
     {
         if (GameController.instance is null) return;
-        // PENDING Coins.SetOnTop = false;
-        // PENDING Coins.Color = GameController.Model.CurrentLevel?.Def.Colors.ColorUIText ?? Coins.Color;
+        Coins.SetOnTop = false;
+        Coins.Color = GameController.Model.CurrentLevel?.Def.Colors.ColorUIText ?? Coins.Color;
     }
 
     private static void TryBuy(BladeData blade)
     {
         Resource coins = Controller.Model.ResCoins;
-        // PENDING int before = coins.amount;
+        int before = coins.amount;
         if (!coins.Spend(blade.Def.Price)) return;
         Tolk.GameTJ.CustomEvent("shop", $"{Controller.Model.getBladeSerialId(blade)}");
-        // PENDING Coins.AnimateFrom(before, 0, CountSeconds);
+        Coins.AnimateFrom(before, 0, CountSeconds);
         blade.State = BladeState.UNLOCKED;
         blade.DispatchChangedEvent();
     }

@@ -4,7 +4,7 @@ using static MysteryData;
 public sealed class DialogMystery(RectTransform root)
     : CollectionDialog<DialogMysteryItem>(root, "神秘物体", Theme.Red, Color.Hex(0x8A5FEA), Color.Hex(0x40308F))
 {
-    public const string UnlockVideo = "buff_mfzs";
+    public const string UnlockVideo = MyAD.Names.Video_UnlockSpecial;
 
     /// <summary>The cell whose video is running.</summary>
     private DialogMysteryItem? clickedItem;
@@ -17,7 +17,7 @@ public sealed class DialogMystery(RectTransform root)
 
     public override void Init()
     {
-        // PENDING GameController.UI.Coins.SetOnTop = false;
+        GameController.UI.Coins.SetOnTop = false;
         if (!Model.HasAds) UnlockWithoutVideos();
 
         // Asking brings the next object out of hiding.

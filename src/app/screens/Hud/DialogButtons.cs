@@ -100,13 +100,13 @@ public sealed class DialogButtons : BaseBehaviour
     private void OnMysteryClicked(ButtonBase button)
     {
         Report("object");
-        // PENDING DialogView.instance.AddDialog<DialogMystery>(dialog => dialog.Init());
+        DialogView.instance.AddDialog<DialogMystery>(dialog => dialog.Init());
     }
 
     private void OnShopClicked(ButtonBase button)
     {
         Report("shop");
-        // PENDING DialogView.instance.AddDialog<DialogBlade>(dialog => dialog.Init());
+        DialogView.instance.AddDialog<DialogBlade>(dialog => dialog.Init());
     }
 
     private void OnZenClicked(ButtonBase button)

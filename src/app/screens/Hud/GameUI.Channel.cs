@@ -16,10 +16,10 @@ public sealed partial class GameUI
     private static (bool opened, bool takenToday) checkVivoGetCoin()
     {
         if (!IsVivo) return (false, false);
-        bool takenToday = false; // PENDING DialogVivoGetCoin: "vivoGetCoinDay" holds today's date text
+        bool takenToday = VivoDialog.IsGiftTakenToday;
         if (takenToday || !AndroidBridge.Instance.CallActivityFun<bool>("isFromVivoGame")) return (false, takenToday);
         GameController.Model.SetPaused(true);
-        // PENDING DialogView.instance.AddDialog<DialogVivoGetCoin>(dialog => dialog.Init());
+        DialogView.instance.AddDialog<DialogVivoGetCoin>(dialog => dialog.Init());
         return (true, false);
     }
 
@@ -32,6 +32,6 @@ public sealed partial class GameUI
     private void OnVivoClicked(ButtonBase button)
     {
         GameController.Model.SetPaused(true);
-        // PENDING DialogView.instance.AddDialog<DialogVivoGame>(dialog => dialog.Init());
+        DialogView.instance.AddDialog<DialogVivoGame>(dialog => dialog.Init());
     }
 }

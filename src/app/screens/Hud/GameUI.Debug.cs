@@ -11,7 +11,7 @@ public sealed partial class GameUI
 
     public void OnLandscapeAllowChange(bool allow)
     {
-        // PENDING if (allow && level is { } shown) DialogView.instance.AddDialog<DialogMysteryUnlocked>(dialog => dialog.Init(shown));
+        if (allow && level is { } shown) DialogView.instance.AddDialog<DialogMysteryUnlocked>(dialog => dialog.Init(shown));
     }
 
     private SceneObject DebugPanel(RectTransform root)

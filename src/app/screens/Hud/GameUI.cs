@@ -52,7 +52,7 @@ public sealed partial class GameUI : BaseBehaviour
     public void SetLevel(LevelData data)
     {
         Tolk.AD.OpenBanner();
-        // PENDING DialogTrialKnife1.Restart();
+        DialogTrialKnife1.Restart();
         TutorialStart.Reset();
         TutorialSubmeshFind.Reset();
         TutorialEqualObject.Reset();
@@ -81,8 +81,7 @@ public sealed partial class GameUI : BaseBehaviour
             bar.Active = ButtonVivo.SceneObject.Active = false;
             Tolk.AD.HideHutui();
         }
-        ShowHints(); // PENDING replace both lines by: return !DialogTrialKnife1.ShowDialog(ShowHints);
-        return true;
+        return !DialogTrialKnife1.ShowDialog(ShowHints);
     }
 
     public void OnTutorialEqualObjectDone() => TutorialEqualObject.Hide();
@@ -160,7 +159,7 @@ public sealed partial class GameUI : BaseBehaviour
     private void OnSettingsClicked(ButtonBase button)
     {
         GameController.Model.SetPaused(true);
-        // PENDING DialogView.instance.AddDialog<DialogMenu>(dialog => dialog.Init());
+        DialogView.instance.AddDialog<DialogMenu>(dialog => dialog.Init());
         Tolk.GameTJ.CustomEvent("game_menu");
     }
 }

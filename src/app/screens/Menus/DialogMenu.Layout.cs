@@ -25,10 +25,11 @@ public sealed partial class DialogMenu
         ButtonProtocol = card.Link("用户协议", width: 220).At(125, -266);
         card.Capsule(4, 30, Theme.Well).At(0, -266);
 
-        // PENDING buttons = DialogButtons at (0, -280)
+        buttons = DialogButtons.Create(root).At(0, -280);
         ButtonExit = root.Pill("继续游戏", Theme.Green, 440, 112, "play").At(0, -470);
     }
 
+    public DialogButtons buttons { get; }
     public ButtonBase ButtonExit { get; }
     public ButtonBase ButtonAudio { get; }
     public ButtonBase ButtonHaptic { get; }

@@ -9,11 +9,11 @@ public sealed partial class DialogMenu : FadingDialog
 
     public override void Init()
     {
-        // PENDING GameController.UI.Coins goes back below the dialogs
+        GameController.UI.Coins.SetOnTop = false;
         startZenMode = Model.ZenMode;
-        // PENDING buttons.pos = DialogButtons.Positions.MainMenu;
-        // PENDING buttons.Init();
-        // PENDING UndoOnDestroy(buttons.Destroy);
+        buttons.pos = DialogButtons.Positions.MainMenu;
+        buttons.Init();
+        UndoOnDestroy(buttons.Destroy);
 
         Listen(ButtonExit, Hide);
         Listen(ButtonAudio, () => Model.HasSound = !Model.HasSound);

@@ -4,6 +4,7 @@ public sealed partial class DialogTrialKnife1
     private const float AdRate = 0.6f, CardHeight = 740, BelowTop = 470;
 
     private readonly RectTransform card;
+    private readonly MyLoadMsgAd loadMsgAd;
 
     public DialogTrialKnife1(RectTransform root) : base(root.Stretch())
     {
@@ -16,8 +17,7 @@ public sealed partial class DialogTrialKnife1
         card.Text("看个视频，本关就用这把刀！").At(0, -128);
         ButtonYes = ButtonFace.Pill(card, "立即试用", Theme.Orange, 420, Theme.ButtonSize, "video").Plain().At(0, -222);
         ButtonNo = ButtonFace.Link(card, "不用了，谢谢", Theme.Muted, 320).Plain().At(0, -318);
-        // PENDING loadMsgAd = root.SceneObject.Add(new MyLoadMsgAd { adRate = AdRate });
-        _ = AdRate;
+        loadMsgAd = root.SceneObject.Add(new MyLoadMsgAd { adRate = AdRate });
     }
 
     public Image Icon { get; }
@@ -27,8 +27,7 @@ public sealed partial class DialogTrialKnife1
     private void Arrange()
     {
         SetSizeStretched();
-        bool adBelow = !Tolk.AD.haveNoAD && Ostra.ADManager.Instance?.IsAdReady(Tolk.AdNames.LoadMsg) == true;
-        if (adBelow) card.At(0, -BelowTop, Anchor.Top);
+        if (loadMsgAd.ExpectedHeight > 0) card.At(0, -BelowTop, Anchor.Top);
         else card.At(0, 0);
     }
 }

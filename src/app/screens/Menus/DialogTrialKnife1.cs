@@ -3,7 +3,7 @@ using Fennoway;
 /// <summary>At the first touch of a level, offers a knife that the player has not bought: for that level, against a video.</summary>
 public sealed partial class DialogTrialKnife1 : DialogBase
 {
-    private const string Video = "skin_mfzs"; // PENDING MyAD.Names.Video_TrialBlade
+    private const string Video = MyAD.Names.Video_TrialBlade;
     private const string AnalyticsEvent = "try_before";
     private const float RefusalDelay = 2;
 
@@ -67,7 +67,7 @@ public sealed partial class DialogTrialKnife1 : DialogBase
     {
         Report("button_trynow");
         Report("button_trynow_video0");
-        Tolk.AD.OpenVideo(Video, WhileOpen(Lend), () => DialogFloatTip.ShowMsg("广告未看完"), () => DialogFloatTip.ShowMsg("广告未准备好"));
+        RewardedVideo.Open(Video, WhileOpen(Lend));
     }
 
     public void OnNoClick()
@@ -88,7 +88,7 @@ public sealed partial class DialogTrialKnife1 : DialogBase
     public override void Destroy()
     {
         if (IsPooled) return;
-        // PENDING loadMsgAd.CloseAD();
+        loadMsgAd.CloseAD();
         base.Destroy();
         Tolk.AD.OpenBanner();
     }
@@ -96,7 +96,7 @@ public sealed partial class DialogTrialKnife1 : DialogBase
     protected override void OnShowEnd()
     {
         base.OnShowEnd();
-        // PENDING loadMsgAd.ShowAD();
+        loadMsgAd.ShowAD();
     }
 
     private void Lend()
@@ -108,7 +108,6 @@ public sealed partial class DialogTrialKnife1 : DialogBase
 
     private void Report(string label)
     {
-        // PENDING if (!loadMsgAd.isClicked)
-        Tolk.GameTJ.CustomEvent(AnalyticsEvent, label);
+        if (!loadMsgAd.isClicked) Tolk.GameTJ.CustomEvent(AnalyticsEvent, label);
     }
 }

@@ -65,7 +65,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
     {
         if (!Tolk.AD.IsVideoReady(MyAD.Names.Video_UnlockSpecial, isForUI: true))
         {
-            CashVideo.Toast("广告未准备好");
+            DialogFloatTip.ShowMsg("广告未准备好");
             return;
         }
         (MysteryData mystery, int sid) = (Mystery, SerialId);

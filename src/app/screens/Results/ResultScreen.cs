@@ -88,6 +88,6 @@ public abstract class ResultScreen : DialogBase
     {
         Fader.Interactable = false;
         StopAllRoutines();
-        CashVideo.Open(adName, onPlayed, WhileOpen(() => Fader.Interactable = State == DialogState.OPEN));
+        RewardedVideo.Open(adName, onPlayed, WhileOpen(() => Fader.Interactable = State == DialogState.OPEN));
     }
 }
