@@ -71,6 +71,18 @@ public class NativeAdTests
         run.Results["isAdReady"] = true;
         run.Seconds(3);
         Assert.Equal(opened, run.CallsOf("openYsAd").Length);
+        Assert.Empty(run.Log.Warnings);
+    }
+
+    [Fact]
+    public void The_manager_refuses_a_second_wait_for_one_position()
+    {
+        using var run = new SdkRun { Results = { ["isAdReady"] = false } };
+        for (int i = 0; i < 2; i++) Ostra.ADManager.Instance?.OpenYsAdWhenReady("slot", 1, 1, 0, 0, 10, 10);
+        run.Results["isAdReady"] = true;
+        run.Seconds(3);
+        Assert.Single(run.CallsOf("openYsAd"));
+        Assert.Equal(["Don't open same positionName repeated!"], run.Log.Warnings);
     }
 
     [Fact]

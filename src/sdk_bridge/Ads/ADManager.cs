@@ -55,9 +55,11 @@ public sealed class ADManager : SceneSingleton<ADManager, ADBase>, IMessageRecei
         mInterface.OpenYsAd(adName, w, h, px, py);
     }
 
+    public bool IsWaitingToOpen(string positionName) => ysEnumDics.ContainsKey(positionName);
+
     public void OpenYsAdWhenReady(string positionName, float width, float height, float x, float y, float winSizeW, float winSizeH)
     {
-        if (ysEnumDics.ContainsKey(positionName))
+        if (IsWaitingToOpen(positionName))
         {
             Log.Warning("Don't open same positionName repeated!");
             return;

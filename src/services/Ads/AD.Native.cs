@@ -77,7 +77,9 @@ public static partial class AD
     {
         Log.Info($"{Tag}ShowHutui        deepWillRestore:{Native.hutuiDeepWillRestore}");
         Native.hutuiIsShowing = true;
-        if (Native.hutuiDeepWillRestore > 0) return null;
+
+        // Every level asks for the slot, also when it has not become ready since the last one did.
+        if (Native.hutuiDeepWillRestore > 0 || ADManager.Instance?.IsWaitingToOpen(AdNames.Hutui) == true) return null;
         marker ??= Scene.Find<AdHutui>();
         if (marker is null) HideHutui(willRestore: false);
         marker?.CalcShowParams();
