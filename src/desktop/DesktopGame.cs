@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
                 Settings = settings.Values,
                 Seed = Random.Shared.Next(),
                 Clipboard = new Clipboard(),
+                NetworkReachable = settings.NeedsNetwork ? null : static () => true,
             };
             window = Own(new Window());
             events = new WindowEvents(window);

@@ -7,13 +7,23 @@ namespace Kerf.Desktop;
 public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string> Values)
 {
     private const string FileName = "settings.json";
+    private const string HostForm = "a host name, with or without a port";
 
     private static readonly (string Key, string Expected, Func<string, bool> IsValid)[] Rules =
     [
         ("Sdk:RedPacket", "a whole number (0 is off)", value => int.TryParse(value, out _)),
         ("Time:Url", "an http or https address", value => Uri.TryCreate(value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https"),
         ("Cash:UseTestServer", "true or false", value => bool.TryParse(value, out _)),
+        ("Cash:Host", HostForm, IsHost),
+        ("Cash:TestHost", HostForm, IsHost),
+        ("Cash:DescriptionHost", HostForm, IsHost),
     ];
+
+    /// <summary>A server is set that is not on this machine. Otherwise being offline takes nothing from the game.</summary>
+    public bool NeedsNetwork =>
+        IsRemote(Values.GetValueOrDefault("Time:Url"))
+        || IsRemote($"http://{Values.GetValueOrDefault("Cash:Host")}")
+        || IsRemote($"http://{Values.GetValueOrDefault("Cash:TestHost")}");
 
     /// <exception cref="StartupException">A value, an argument or the file is not well formed.</exception>
     public static Settings Read(string[] args)
@@ -52,6 +62,10 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
             throw new StartupException($"The setting {error.Message}");
         }
     }
+
+    private static bool IsHost(string value) => !value.AsSpan().ContainsAny("/?#@") && Uri.TryCreate($"http://{value}", UriKind.Absolute, out _);
+
+    private static bool IsRemote(string? address) => Uri.TryCreate(address, UriKind.Absolute, out Uri? url) && !url.IsLoopback;
 
     private static string DefaultDataDir() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "kerf");
