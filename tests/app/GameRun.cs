@@ -68,9 +68,9 @@ public class GameRun : TestRun
     public void UntilReady()
     {
         Until(() => GameController.instance is not null && Game.IsReady);
-        // PENDING if (Dialog<DialogLevelIntro>() is null) return;
-        // PENDING UntilDialog<DialogLevelIntro>().OnClick();
-        // PENDING Until(() => Dialog<DialogLevelIntro>() is null);
+        if (Dialog<DialogLevelIntro>() is null) return;
+        UntilDialog<DialogLevelIntro>().OnClick();
+        Until(() => Dialog<DialogLevelIntro>() is null);
     }
 
     /// <summary>Gives the level its first touch, which sets the tray going.</summary>

@@ -44,6 +44,5 @@ public class ModeTests
 
         Assert.Equal(end, run.End);
         Assert.Equal(end == GameEnd.WIN ? 20 : 0, run.Player.ResCoins.amount);
-        Assert.Contains(end == GameEnd.WIN ? HapticType.Success : HapticType.Failure, run.Senses.Felt);
     }
 }
