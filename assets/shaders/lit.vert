@@ -20,7 +20,10 @@ void main() {
     vec3 position = inPosition, normal = inNormal;
     bend(position, normal);
     worldPosition = (localToWorld * vec4(position, 1.0)).xyz;
-    worldNormal = mat3(localToWorld) * normal;
+
+    // Dividing by the squared scale keeps a normal upright on a stretched object.
+    mat3 axes = mat3(localToWorld);
+    worldNormal = axes * (normal / (vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2])) + 1e-12));
 
     float scroll = ANIMATE_SCROLL ? _Animate * fract(time * ScrollSpeed) : 0.0;
     uvAndLocalX = vec3(inUv.x + scroll, 1.0 - inUv.y, inPosition.x);

@@ -3,7 +3,7 @@ using Kerf.Desktop.Sdk;
 
 namespace Kerf.Desktop;
 
-/// <summary>The game in a window, with everything that it borrows from the machine. Its owner turns the frames.</summary>
+/// <summary>A run in a window, with all that it borrows from the machine. Its owner loads a scene and turns the frames.</summary>
 public sealed class DesktopGame : IDisposable
 {
     private readonly Stack<IDisposable> owned = [];
@@ -44,7 +44,6 @@ public sealed class DesktopGame : IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
             FitToWindow();
             SdkStandIn.Install();
-            Boot.Start();
         }
         catch
         {

@@ -3,6 +3,7 @@ using Kerf.Desktop;
 try
 {
     using var game = new DesktopGame(Settings.Read(args));
+    Boot.Start();
     while (game.IsRunning)
     {
         game.Frame();

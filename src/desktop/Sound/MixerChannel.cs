@@ -7,8 +7,10 @@ internal struct MixerChannel(Voice voice)
     private const float GainStep = 1 / (0.012f * SoftwareMixer.SampleRate);
 
     private double position, step;
-    private float gain = voice.Gain, targetGain;
     private bool held, ended;
+
+    // A shot keeps its attack, but a loop may start in the middle of a wave.
+    private float gain = voice.Loop ? 0 : voice.Gain, targetGain;
 
     /// <summary>Null while the channel is free.</summary>
     public Voice? Voice { get; private set; } = voice;
@@ -23,9 +25,6 @@ internal struct MixerChannel(Voice voice)
         held = paused || current.Stopped;
         targetGain = held ? 0 : current.Gain;
         step = Math.Max(0, current.Pitch) * current.Clip.SampleRate / SoftwareMixer.SampleRate;
-
-        // Before its first sample there is nothing to glide from, but a loop may start in the middle of a wave.
-        if (position == 0) gain = current.Loop ? 0 : targetGain;
         if (!Listed && (ended || (current.Stopped && gain == 0))) Voice = null;
     }
 

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Fennoway;
+using Kerf.Desktop;
+
+namespace Kerf.Bench;
+
+/// <summary>The game in its window at its own pace, with a scripted finger and every frame measured.</summary>
+internal sealed class Session(DesktopGame game)
+{
+    private const float SliceThickness = 0.25f, DialogSeconds = 1, Patience = 90;
+
+    private readonly TimedRenderer renderer = (TimedRenderer)game.Run.Options.Renderer!;
+
+    public List<FrameSample> Samples { get; } = new(1 << 16);
+
+    private static Game Field => GameController.Game;
+    private static IReadOnlyList<DialogBase> Dialogs => DialogView.instance.activeDialog;
+    private static Vector2 Grip => Screen.Size * new Vector2(0.5f, 0.6f);
+
+    public void Start()
+    {
+        Boot.Start();
+        while (GameController.instance is null || !Field.IsReady)
+        {
+            game.Frame();
+            game.Present();
+            game.WaitForNextFrame();
+        }
+        CloseDialogs();
+    }
+
+    /// <summary>Cuts slice after slice, whatever the goal, looks at the result, and goes on to the next level.</summary>
+    public void PlayLevel(int level)
+    {
+        Input.QueuePress(Grip);
+        Input.QueueRelease(Grip);
+        Until(() => Field.IsRunning);
+        while (Field.IsRunning)
+        {
+            Until(() => !Field.IsRunning || Field.TrayPosition > Field.LastCutPosition + SliceThickness, seconds: 1, mayTimeOut: true);
+            int cuts = GameController.Model.TotalCuts;
+            Input.QueuePress(Grip);
+            Input.QueueMove(Grip with { Y = 0 });
+            Until(() => !Field.IsRunning || GameController.Model.TotalCuts > cuts, seconds: 2, mayTimeOut: true);
+            Input.QueueMove(Grip);
+            Input.QueueRelease(Grip);
+            Wait(0.3f);
+        }
+        Until(() => Dialogs.Count > 0 || Field.IsReady, seconds: 6, mayTimeOut: true);
+        CloseDialogs();
+        if (!Field.IsReady || Controller.Model.Level != level + 1)
+        {
+            InFrame(() => GameController.Model.SetLevel(level + 1, animate: true, GameModel.LevelChangeData.DEBUG));
+        }
+        Until(() => Field.IsReady);
+        CloseDialogs();
+    }
+
+    public void Visit(Action openDialog)
+    {
+        InFrame(openDialog);
+        CloseDialogs();
+    }
+
+    private void CloseDialogs()
+    {
+        if (Dialogs.Count == 0) return;
+        Wait(DialogSeconds);
+        InFrame(() =>
+        {
+            DialogView.instance.Clear(immediate: true);
+            Clock.TimeScale = 1;
+        });
+    }
+
+    /// <summary>Inside a frame, as a button would do it, so that its cost counts.</summary>
+    private void InFrame(Action action)
+    {
+        game.Run.Post(action);
+        Frame();
+    }
+
+    private void Wait(float seconds) => Until(() => false, seconds, mayTimeOut: true);
+
+    private void Until(Func<bool> condition, float seconds = Patience, bool mayTimeOut = false)
+    {
+        for (double end = Clock.RealTime + seconds; !condition(); Frame())
+        {
+            if (Clock.RealTime < end) continue;
+            if (mayTimeOut) return;
+            throw new TimeoutException($"The script is stuck in level {Controller.Model.Level}.");
+        }
+    }
+
+    private void Frame()
+    {
+        (Game.KnifeState knife, LevelData? level, bool running, int dialogs) = (Field.state, Field.LevelData, Field.IsRunning, Dialogs.Count);
+        if (!game.IsRunning) throw new OperationCanceledException();
+        bool ready = Field.IsReady;
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        game.Frame();
+        TimeSpan own = Stopwatch.GetElapsedTime(start) - renderer.LastDraw;
+        game.Present();
+        TimeSpan whole = Stopwatch.GetElapsedTime(start);
+        game.WaitForNextFrame();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Doing doing = Doing.Nothing;
+        if (running && Field.IsRunning && Dialogs.Count == 0) doing |= Doing.Playing;
+        if (Field.state == Game.KnifeState.CUTTING) doing |= Doing.Cutting;
+        if (Field.state != knife) doing |= Doing.Cutting | Doing.CutStartsOrEnds;
+
+        // The two halves are first drawn in the frame after the cut starts.
+        if (Field.state == Game.KnifeState.CUTTING && knife == Field.state && Samples[^2].Doing.HasFlag(Doing.Cutting) is false)
+        {
+            doing |= Doing.CutStartsOrEnds;
+        }
+        if (Field.LevelData != level || (Samples is [.., var last] && last.Doing.HasFlag(Doing.ChangingLevel) && !ready)) doing |= Doing.ChangingLevel;
+        if (Dialogs.Count > dialogs || Dialogs.Any(dialog => dialog.State == DialogState.OPENING)) doing |= Doing.OpeningDialog;
+        Samples.Add(new FrameSample(doing, own.TotalMilliseconds, whole.TotalMilliseconds, bytes));
+    }
+}

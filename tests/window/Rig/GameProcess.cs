@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Kerf.Tests.Window;
+
+/// <summary>The real executable, seen from outside: its exit, its standard error and its data folder.</summary>
+public sealed class GameProcess : IDisposable
+{
+    public const string LevelShown = "Game::coSetLevel:: Enter", LevelReady = "Game::coSetLevel:: End";
+
+    // Generous, since a busy machine draws in software.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private readonly string dataDir;
+
+    /// <param name="display">Null for none at all.</param>
+    /// <param name="settings">Arguments, separated by spaces.</param>
+    public GameProcess(VirtualDisplay? display, string dataDir, string settings = "", params (string Name, string Value)[] environment)
+    {
+        this.dataDir = dataDir;
+        string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
+        var start = new ProcessStartInfo("dotnet", [game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
+        start.Environment["SDL_AUDIO_DRIVER"] = "absent";
+        foreach ((string name, string value) in environment) start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log => ReadFile("kerf.log") ?? "";
+
+    /// <summary>The save record as it is on the disk now.</summary>
+    public JsonNode? Save => ReadFile("prefs.json") is { } text && (string?)JsonNode.Parse(text)?["save"] is { } save ? JsonNode.Parse(save) : null;
+
+    /// <summary>Asks a process to end as the system would at a shutdown, and waits for that.</summary>
+    public static void Terminate(Process target)
+    {
+        if (target.HasExited) return;
+        using Process kill = Process.Start("sh", ["-c", $"kill {target.Id}"]);
+        if (!target.WaitForExit(Patience)) target.Kill();
+    }
+
+    /// <param name="meanwhile">Done between two looks.</param>
+    public void Until(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            if (process.HasExited) throw new InvalidOperationException($"The game ended before {what}\n{errors.Result}");
+            if (watch.Elapsed > Patience) throw new TimeoutException($"Still waiting for {what}\n{Log}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public (int Code, string Errors) WaitForExit() =>
+        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new TimeoutException($"The game goes on.\n{Log}");
+
+    public (int Code, string Errors) Stop()
+    {
+        Terminate(process);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string? ReadFile(string name)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(Path.Combine(dataDir, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Kerf.Desktop;
+
+namespace Kerf.Tests.Window;
+
+/// <summary>A window of the test's own process with an empty scene, for looking at what the renderer makes of it. One at a time.</summary>
+public sealed class OwnWindow : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly TempFolder data = new();
+    private readonly TestLog log = new();
+    private readonly DesktopGame game;
+
+    public OwnWindow()
+    {
+        display.Adopt();
+        game = new DesktopGame(Settings.Read([$"--DataDir={data.Path}"]), options => options with { Log = log });
+    }
+
+    public void Frame()
+    {
+        game.Frame();
+        game.Present();
+    }
+
+    /// <summary>Draws, and answers the colour at a point of the game's screen.</summary>
+    public Color32 At(Vector2 point)
+    {
+        // The second frame is for the X server, which by then has taken the first.
+        Frame();
+        Frame();
+        Rect window = VirtualDisplay.Window;
+        return display.Read(new Rect(window.X + point.X, window.Max.Y - 1 - point.Y, 1, 1))[0];
+    }
+
+    public Color32 At(Vector3 world) => At(Camera.Main!.WorldToScreen(world));
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+        data.Dispose();
+        Assert.Empty(log.Errors);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Kerf.Tests.Window;
+
+/// <summary>An X server of its own, on which the game's window comes out 540 × 960. Its screen is a file that can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280, Height = 1024;
+
+    private readonly TempFolder folder = new();
+    private readonly Process server;
+
+    public VirtualDisplay(params string[] options)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset", .. options];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Where the game's window opens, counted from the top left.</summary>
+    public static Rect Window => new((Width - 540) / 2, (Height - 960) / 2, 540, 960);
+
+    /// <summary>Sends this process's own windows here, and its sound nowhere.</summary>
+    public void Adopt()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+    }
+
+    /// <returns>What xdotool printed.</returns>
+    public string Do(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using Process tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The pixels of an area counted from the top left, row by row.</summary>
+    public Color32[] Read(Rect area)
+    {
+        // An XWD file: a header, a palette, and then the pixels as blue, green, red and a spare byte.
+        using var file = File.OpenHandle(Path.Combine(folder.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        long start = RandomAccess.GetLength(file) - Width * Height * 4;
+        int width = (int)area.Width;
+        var pixels = new Color32[width * (int)area.Height];
+        byte[] row = new byte[width * 4];
+        for (int y = 0; y < area.Height; y++)
+        {
+            RandomAccess.Read(file, row, start + (((int)area.Y + y) * Width + (int)area.X) * 4);
+            for (int x = 0; x < width; x++) pixels[y * width + x] = new Color32(row[x * 4 + 2], row[x * 4 + 1], row[x * 4], byte.MaxValue);
+        }
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Terminate(server);
+        server.Dispose();
+        folder.Dispose();
+    }
+}
