@@ -19,8 +19,18 @@ public static class ShopTemplates
         PoolDefinition.Ui(Dot) with { Name = Indicator },
     ];
 
-    private static DialogGroup GridPage(RectTransform root) =>
-        new(root.SceneObject.Add(new GridGroup { Columns = DialogGroup.Side, MinRows = DialogGroup.Side, Spacing = new Vector2(24, 22) }), null);
+    private static DialogGroup GridPage(RectTransform root)
+    {
+        // Faint sockets, so that a page with few cells is still a page.
+        RectTransform sockets = root.Layer("Sockets");
+        sockets.SceneObject.Add(new LayoutElement { IgnoreLayout = true });
+        sockets.SceneObject.Add(Grid());
+        for (int i = 0; i < DialogGroup.Capacity; i++) sockets.Tile(0, 0, Theme.Night.WithAlpha(0.1f));
+        return new DialogGroup(root.SceneObject.Add(Grid()), null);
+    }
+
+    private static GridGroup Grid() =>
+        new() { Columns = DialogGroup.Side, MinRows = DialogGroup.Side, CellSize = DialogGroup.LargestCell, Spacing = new Vector2(24, 22) };
 
     private static DialogGroup TextPage(RectTransform root)
     {

@@ -1,18 +1,16 @@
 public abstract partial class CollectionDialog<TCell>
 {
-    private const float PagesHeight = 880, PagesY = 40, DotsY = -424, ArrowX = 130, DimmedArrow = 0.3f;
+    private const float PagesHeight = 880, PagesY = 34, DotsY = -428, ArrowX = 130, DimmedArrow = 0.3f;
 
-    private readonly CanvasGroup fader;
     private readonly RectTransform scrollContent;
     private readonly ToggleGroup indicatorGroup;
     private readonly ButtonFace previousArrow, nextArrow;
 
-    protected CollectionDialog(RectTransform root, string title, Color ribbon, Color top, Color bottom)
+    protected CollectionDialog(RectTransform root, string title, Color ribbon, Color top, Color bottom) : base(root)
     {
-        canvasGroup = fader = root.SceneObject.Add<CanvasGroup>();
         root.Ground(top, bottom);
         root.Rays(1500, Color.White.WithAlpha(0.12f)).At(0, 520);
-        root.Box("Heading").At(0, 535).Ribbon(title, ribbon, 500);
+        root.Box("Heading").At(0, 540).Ribbon(title, ribbon, 480);
 
         // As wide as the screen, so that pages come and go at its edges.
         RectTransform viewport = root.Box("Pages");

@@ -2,10 +2,8 @@ using Fennoway;
 using Fennoway.Utils;
 
 /// <summary>What the knife shop and the mystery gallery share: a full screen of pages to swipe through, the last promising more.</summary>
-public abstract partial class CollectionDialog<TCell> : DialogBase where TCell : CollectionCell
+public abstract partial class CollectionDialog<TCell> : FadingDialog where TCell : CollectionCell
 {
-    protected const float FadeSeconds = 0.2f;
-
     private readonly List<DialogGroup> pages = [];
     private readonly List<PoolableUI> indicators = [];
     private readonly List<TCell> items = [];
@@ -24,22 +22,8 @@ public abstract partial class CollectionDialog<TCell> : DialogBase where TCell :
 
     public void OnExitClick(ButtonBase button) => Leave(reloadLevel: true);
 
-    public override void Show()
-    {
-        OnShowStart();
-        fader.TweenAlpha(1, FadeSeconds).Unscaled().OnComplete(OnShowEnd);
-    }
-
-    public override void Hide()
-    {
-        if (State != DialogState.OPEN) return;
-        OnHideStart();
-        fader.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(OnHideEnd);
-    }
-
     public override void Destroy()
     {
-        fader.KillTweens();
         scroller.PageChildren.Clear();
         Pooler.DestroyPoolable(items);
         Pooler.DestroyPoolable(pages);
@@ -50,8 +34,6 @@ public abstract partial class CollectionDialog<TCell> : DialogBase where TCell :
     /// <summary>Gets ready to open, with one cell for each entry.</summary>
     protected void Fill<TEntry>(IEnumerable<TEntry> entries, Action<TCell, TEntry> bind, string moreText)
     {
-        (ShadeOpacity, fader.Alpha) = (0, 0);
-        SetSizeStretched();
         Listen(ButtonExit.OnClicked, OnExitClick);
         Listen(scroller.OnSelectionPageChangedEvent, OnPageChange);
         foreach (TEntry[] chunk in entries.Chunk(DialogGroup.Capacity))
