@@ -14,7 +14,7 @@ public sealed class GalleryTests
 
     private static DialogMystery OpenGallery(GameRun run)
     {
-        DialogView.instance.AddDialog<DialogMystery>(dialog => dialog.Init());
+        run.Tap(GameController.UI.buttons.ButtonMystery);
         return run.UntilDialog<DialogMystery>();
     }
 

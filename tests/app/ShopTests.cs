@@ -7,7 +7,7 @@ public sealed class ShopTests
 {
     private static DialogBlade OpenShop(GameRun run)
     {
-        DialogView.instance.AddDialog<DialogBlade>(dialog => dialog.Init());
+        run.Tap(GameController.UI.buttons.ButtonShop);
         return run.UntilDialog<DialogBlade>();
     }
 
@@ -80,6 +80,25 @@ public sealed class ShopTests
         run.Until(() => run.Level.level == 2);
         Assert.Same(run.Player.BladesOwned[2], run.Player.CurrentBlade);
         Assert.Equal(BladeState.LOCKED, run.Player.BladesOwned[5].State);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HoweverTheShopGoesTheMenuGoesTooAndTheCoinsSinkBackIntoTheHud(bool byItsButton)
+    {
+        using var run = new GameRun();
+        run.Tap(GameController.UI.ButtonSettings);
+        run.Tap(run.UntilDialog<DialogMenu>().buttons.ButtonShop);
+        DialogBlade shop = run.UntilDialog<DialogBlade>();
+        ResourceUI coins = GameController.UI.Coins;
+        Assert.True(coins.Canvas.OverrideSorting);
+
+        if (byItsButton) Leave(run, shop);
+        else DialogView.instance.Clear(immediate: true);
+        run.Seconds(0.5f);
+
+        Assert.Equal((false, run.Level.Def.Colors.ColorUIText), (coins.Canvas.OverrideSorting, coins.text.Color));
     }
 
     [Fact]

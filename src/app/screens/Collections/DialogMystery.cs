@@ -84,18 +84,16 @@ public sealed class DialogMystery(RectTransform root)
         tjSetDone(once);
     }
 
-    private static void SayNotReady() => DialogFloatTip.ShowMsg("广告未准备好");
-
     private void OfferVideo(DialogMysteryItem cell, MysteryData mystery)
     {
         if (!Tolk.AD.IsVideoReady(UnlockVideo, isForUI: true))
         {
-            SayNotReady();
+            DialogFloatTip.ShowMsg("广告未准备好");
             return;
         }
         clickedItem = cell;
         Count($"no_{Model.getMysteryObjectSerialId(mystery)}_video0");
-        Tolk.AD.OpenVideo(UnlockVideo, WhileOpen(OnAdWatched), () => DialogFloatTip.ShowMsg("广告未看完"), SayNotReady, WhileOpen(OnAdCompleted));
+        RewardedVideo.Open(UnlockVideo, WhileOpen(OnAdWatched), WhileOpen(OnAdCompleted));
     }
 
     private void Play(MysteryData mystery, bool unlockedNow)
