@@ -47,7 +47,6 @@ public sealed class GalleryTests
         Assert.IsType<DialogMysteryUnlocked>(Assert.Single(DialogView.instance.activeDialog));
         run.Seconds(0.4f);
         Assert.False(DialogView.instance.HasDialogs);
-        run.Seconds(0.6f);
         run.CutToTheEnd();
         run.Until(() => Stored(1) == MysteryState.COMPLETED);
     }

@@ -134,11 +134,16 @@ public sealed class DialogView : BaseBehaviour, IDialogView
 
     public void ShadeShow(float delay, float opacity)
     {
-        shade.SceneObject.Active = true;
+        shade.SceneObject.Active = shade.RaycastTarget = true;
         FadeShade(opacity).After(delay);
     }
 
-    public void ShadeHide() => FadeShade(0).OnComplete(() => shade.SceneObject.Active = false);
+    public void ShadeHide()
+    {
+        // On its way out it is often invisible already, and must not swallow the player's next tap.
+        shade.RaycastTarget = false;
+        FadeShade(0).OnComplete(() => shade.SceneObject.Active = false);
+    }
 
     private void Open(DialogBase dialog)
     {
