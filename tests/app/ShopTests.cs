@@ -36,7 +36,7 @@ public sealed class ShopTests
         }
         run.Seconds(0.5f);
 
-        Assert.Equal(["shop 2"], run.Analytics().Where(line => line.Contains("shop ")).Select(line => line[line.IndexOf("shop")..]));
+        Assert.EndsWith(" shop 2", " " + Assert.Single(run.Analytics(), line => line.Split(' ').Contains("shop")));
         Assert.Single(run.Senses.Heard, "unlock");
         Assert.Equal([shop.Items[1]], shop.Items.Where(IsMarked));
         Assert.Equal((0, wanted.Def.Id), (Stored().coins, Stored().bladeSelected));

@@ -10,7 +10,7 @@ public abstract partial class CollectionDialog<TCell>
     {
         root.Ground(top, bottom);
         root.Rays(1500, Color.White.WithAlpha(0.12f)).At(0, 520);
-        root.Box("Heading").At(0, 540).Ribbon(title, ribbon, 480);
+        root.Box("Heading").At(0, 532).Ribbon(title, ribbon, 410);
 
         // As wide as the screen, so that pages come and go at its edges.
         RectTransform viewport = root.Box("Pages");

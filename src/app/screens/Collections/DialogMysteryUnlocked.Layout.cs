@@ -1,6 +1,6 @@
 public sealed partial class DialogMysteryUnlocked
 {
-    private const float BannerY = -370;
+    private const float BannerY = -320;
 
     private readonly CanvasGroup fader;
     private readonly Image background;
@@ -15,7 +15,7 @@ public sealed partial class DialogMysteryUnlocked
 
         // Below the object, which is the thing to look at.
         RectTransform banner = root.Box("Banner", 620, 130).At(0, BannerY);
-        banner.Rays(620, Theme.Gold.WithAlpha(0.75f));
+        banner.Rays(540, Theme.Gold.WithAlpha(0.75f));
         banner.Picture("ribbon", 680, Theme.Purple).Sized(680, 143);
         content = banner.Layer("Content");
         Label title = content.Title("神秘物体已解锁", 56, Theme.Purple.Deep(), 420).At(0, 14);

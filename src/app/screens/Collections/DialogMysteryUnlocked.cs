@@ -30,6 +30,9 @@ public sealed partial class DialogMysteryUnlocked : DialogBase
     {
         if (State != DialogState.OPEN) return;
         OnHideStart();
+
+        // The shade goes now, so that play can begin while the banner lingers.
+        dialogView?.UpdateVisibility();
         Own(fader.TweenAlpha(0, FadeSeconds).After(LingerSeconds).Unscaled().OnComplete(OnHideEnd));
     }
 
