@@ -40,7 +40,10 @@ public sealed class GalleryTests
         run.WatchVideo();
         Assert.Equal((FirstId + 1, MysteryState.UNLOCKED), (run.Level.Def.Id, Stored(1)));
         Assert.Equal(
-            ["no_2_video0_number", "no_2_video0_people", "no_2_video0_number", "no_2_video1_number", "no_2_video1_people", "yes_2_number", "yes_2_people"],
+            [
+                "no_2_video0_number", "no_2_video0_people",
+                "no_2_video0_number", "no_2_video1_number", "no_2_video1_people", "yes_2_number", "yes_2_people",
+            ],
             Steps(run));
 
         run.Seconds(4);

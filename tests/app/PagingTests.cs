@@ -22,7 +22,8 @@ public sealed class PagingTests : IDisposable
         RectTransform viewport = SceneObject.CreateUi("Pages", canvas.Transform, active: false).RectTransform.Stretch(bottom: 200);
         RectTransform content = viewport.Layer("Content");
         viewport.SceneObject.Add<Image>();
-        ScrollView view = viewport.SceneObject.Add(new ScrollView(viewport, content) { HorizontalScrollbar = bar, DecelerationRate = 0.0001f });
+        ScrollView view = viewport.SceneObject.Add(
+            new ScrollView(viewport, content) { HorizontalScrollbar = bar, DecelerationRate = 0.0001f });
         var scroller = new HorizontalScrollSnap(view) { UseFastSwipe = true, StartingScreen = 1, MaskArea = masked ? viewport : null };
         for (int i = 0; i < 4; i++) scroller.PageChildren.Add(content.Box("Page"));
         viewport.SceneObject.Add(scroller).SceneObject.Active = true;

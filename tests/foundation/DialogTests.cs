@@ -38,7 +38,8 @@ public sealed class DialogTests : IDisposable
 
     public DialogTests()
     {
-        new SceneObject("Pools").Add(new PoolerPart([PoolDefinition.Ui(root => new First(root)), PoolDefinition.Ui(root => new Second(root))]));
+        new SceneObject("Pools").Add(new PoolerPart(
+            [PoolDefinition.Ui(root => new First(root)), PoolDefinition.Ui(root => new Second(root))]));
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.Add<Canvas>();
         view = canvas.Add(new DialogView(canvas.RectTransform));

@@ -11,7 +11,8 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => run.Dispose();
 
     private RectTransform Box(float width, float height, Transform? parent = null) =>
-        SceneObject.CreateUi("Box", parent ?? canvas.Transform).RectTransform.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(width, height));
+        SceneObject.CreateUi("Box", parent ?? canvas.Transform).RectTransform
+            .Place(new Vector2(0.5f), Vector2.Zero, new Vector2(width, height));
 
     [Fact]
     public void AButtonShrinksUnderTheFingerAndClicksOnlyWhenReleasedOnIt()
@@ -67,7 +68,8 @@ public sealed class WidgetTests : IDisposable
         Vector2 Turn(float along, float across) => horizontal ? new(along, across) : new(across, along);
         RectTransform flow = Box(300, 300);
         flow.SceneObject.Add(new FlowLayoutGroupEx { spacing = new Vector2(10), horizontal = horizontal });
-        RectTransform[] children = [.. new[] { Turn(100, 20), Turn(150, 60), Turn(400, 30), Turn(50, 30) }.Select(size => Box(size.X, size.Y, flow))];
+        Vector2[] sizes = [Turn(100, 20), Turn(150, 60), Turn(400, 30), Turn(50, 30)];
+        RectTransform[] children = [.. sizes.Select(size => Box(size.X, size.Y, flow))];
         run.Frames(2);
 
         Assert.Equal(
@@ -82,7 +84,8 @@ public sealed class WidgetTests : IDisposable
         var goal = new Vector3(3, 4, 5);
         List<Vector3> arrivals = [];
         Particle particle = new SceneObject("Part").Add<Particle>();
-        particle.Init(0.3f, Curve.Linear(0, 0, 1, 1), Curve.Linear(0, 1, 1, 0.5f), Vector3.One, goal, () => arrivals.Add(particle.Transform.Position), target);
+        particle.Init(0.3f, Curve.Linear(0, 0, 1, 1), Curve.Linear(0, 1, 1, 0.5f), Vector3.One, goal,
+            () => arrivals.Add(particle.Transform.Position), target);
 
         run.Seconds(0.25f);
         Assert.Equal(Vector3.One, particle.Transform.Position);

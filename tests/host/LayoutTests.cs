@@ -18,7 +18,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData(150, 60, 0)]
     public void ARowSharesOutSpareRoomAndShrinksWhenShort(float width, float sizedWidth, float flexibleWidth)
     {
-        RectTransform row = Box(null, width, 100), plain = Box(row, 50, 40), hidden = Box(row, 500, 40), sized = Box(row, 1, 40), flexible = Box(row, 1, 40);
+        RectTransform row = Box(null, width, 100), plain = Box(row, 50, 40), hidden = Box(row, 500, 40);
+        RectTransform sized = Box(row, 1, 40), flexible = Box(row, 1, 40);
         row.SceneObject.Add(new RowGroup { Spacing = 10, Padding = new Insets(10, 0) });
         hidden.SceneObject.Active = false;
         sized.SceneObject.Add(new LayoutElement { MinWidth = 20, PreferredWidth = 100 });

@@ -16,7 +16,8 @@ public sealed partial class Particle : Component
     /// <param name="scaleCurve">From the progress to the object's scale.</param>
     /// <param name="callback">Called on arrival, before the target blinks.</param>
     public Particle Init(
-        float delay, Curve positionCurve, Curve scaleCurve, Vector3 origin, Vector3 target, Action? callback, ParticleTarget? particleTarget)
+        float delay, Curve positionCurve, Curve scaleCurve, Vector3 origin, Vector3 target,
+        Action? callback, ParticleTarget? particleTarget)
     {
         Transform.Position = origin;
         bezier = new Bezier(origin, origin + Vector3.UnitX * TangentStrength, target - Vector3.UnitY * TangentStrength, target);

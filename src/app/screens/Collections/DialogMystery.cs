@@ -99,6 +99,7 @@ public sealed class DialogMystery(RectTransform root)
     private void Play(MysteryData mystery, bool unlockedNow)
     {
         Count($"yes_{Model.getMysteryObjectSerialId(mystery)}");
-        if (GameController.Model.SetLevelMystery(mystery.Def.Id, true, GameModel.LevelChangeData.MYSTERY_DIALOG, unlockedNow)) Leave(reloadLevel: false);
+        bool started = GameController.Model.SetLevelMystery(mystery.Def.Id, true, GameModel.LevelChangeData.MYSTERY_DIALOG, unlockedNow);
+        if (started) Leave(reloadLevel: false);
     }
 }

@@ -74,7 +74,8 @@ public abstract partial class ScrollSnapBase
             Transform page = template().Transform;
             page.SetParent(Content);
             page.SceneObject.Active = true;
-            if (UseParentTransform) (page.Rotation, page.LocalScale, page.Position) = (Content.Rotation, Content.LocalScale, Content.Position);
+            if (!UseParentTransform) continue;
+            (page.Rotation, page.LocalScale, page.Position) = (Content.Rotation, Content.LocalScale, Content.Position);
         }
         CollectPages();
     }

@@ -37,7 +37,8 @@ public abstract partial class ScrollSnapBase(ScrollView scrollView) : Component,
 
     private Vector2 Position { get => Content.LocalPosition.XY(); set => Content.LocalPosition = new Vector3(value, 0); }
 
-    private int NearestPage => PagePitch > 0 ? Math.Clamp(Maths.Round((ScrollStart - Position.X) / PagePitch), 0, Math.Max(0, PageCount - 1)) : 0;
+    private int NearestPage =>
+        PagePitch > 0 ? Math.Clamp(Maths.Round((ScrollStart - Position.X) / PagePitch), 0, Math.Max(0, PageCount - 1)) : 0;
 
     public Transform CurrentPageObject() => Content.Children[CurrentPage];
 

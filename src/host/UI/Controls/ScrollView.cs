@@ -32,7 +32,7 @@ public sealed class ScrollView(RectTransform viewport, RectTransform content) : 
     /// <summary>How far the content can move.</summary>
     private Vector2 Travel => Vector2.Max(Vector2.Zero, content.Size - viewport.Size);
 
-    /// <summary>How far the content's lower-left corner has moved past the viewport's. Content that is too short hangs from the top.</summary>
+    /// <summary>How far the content's lower-left corner has moved past the viewport's. Short content hangs from the top.</summary>
     private Vector2 Scrolled =>
         viewport.Rect.Min - content.Rect.Min - content.LocalPosition.XY() + new Vector2(0, Math.Max(0, viewport.Size.Y - content.Size.Y));
 
@@ -42,7 +42,8 @@ public sealed class ScrollView(RectTransform viewport, RectTransform content) : 
     public void OnBeginDrag(PointerEvent pointer)
     {
         dragging = true;
-        (grabPoint, grabPosition, lastPosition) = (viewport.ScreenToLocal(pointer.PressPosition), content.AnchoredPosition, content.AnchoredPosition);
+        grabPoint = viewport.ScreenToLocal(pointer.PressPosition);
+        grabPosition = lastPosition = content.AnchoredPosition;
         Velocity = Vector2.Zero;
     }
 
@@ -68,7 +69,8 @@ public sealed class ScrollView(RectTransform viewport, RectTransform content) : 
     {
         float seconds = Clock.UnscaledDelta;
         if (seconds <= 0) return;
-        if (dragging) Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, Math.Min(1, VelocitySmoothing * seconds));
+        Vector2 moved = content.AnchoredPosition - lastPosition;
+        if (dragging) Velocity = Vector2.Lerp(Velocity, moved / seconds, Math.Min(1, VelocitySmoothing * seconds));
         else Coast(seconds);
         lastPosition = content.AnchoredPosition;
 
