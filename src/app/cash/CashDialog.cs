@@ -6,7 +6,7 @@ using Fennoway;
 /// </summary>
 public abstract class CashDialog : DialogBase
 {
-    private const float DimAlpha = 0.78f, DimSeconds = 0.2f, PopFrom = 0.7f, PopSeconds = 0.35f;
+    private const float DimAlpha = 0.84f, DimSeconds = 0.2f, PopFrom = 0.7f, PopSeconds = 0.35f;
 
     private readonly Image dim;
 
@@ -14,7 +14,7 @@ public abstract class CashDialog : DialogBase
     {
         root.Stretch();
         (useDefaultAnimation, ShadeOpacity) = (false, 0);
-        dim = root.Ground(Color.Hex(0x1E0B14));
+        dim = root.Ground(Color.Hex(0x2B0620));
         Content = root.Layer("Content");
     }
 

@@ -45,10 +45,10 @@ public static class CashKit
     }
 
     /// <summary>Pales the tile and ticks it off.</summary>
-    public static SceneObject GotMark(this Transform tile, float y)
+    public static SceneObject GotMark(this Transform tile, float y, float scale = 1)
     {
         Image veil = tile.Tile(0, 0, Cream.WithAlpha(0.55f)).Stretched();
-        veil.Transform.Art("got").At(0, y);
+        veil.Transform.Art("got", scale).At(0, y);
         return veil.SceneObject;
     }
 

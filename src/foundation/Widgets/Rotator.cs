@@ -4,6 +4,12 @@ public sealed class Rotator : Component
     /// <summary>Degrees a second.</summary>
     public float angularSpeed { get; set; }
 
-    protected override void Tick() =>
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Maths.Euler(0, 0, angularSpeed * Clock.Delta));
+    /// <summary>It also turns while the game stands still.</summary>
+    public bool Unscaled { get; init; }
+
+    protected override void Tick()
+    {
+        float degrees = angularSpeed * (Unscaled ? Clock.UnscaledDelta : Clock.Delta);
+        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Maths.Euler(0, 0, degrees));
+    }
 }

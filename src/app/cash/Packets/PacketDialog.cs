@@ -6,9 +6,9 @@ public abstract class PacketDialog : CashDialog
     protected PacketDialog(RectTransform root, string sprite) : base(root)
     {
         Packet = Content.Box("Packet", 620, 820).At(0, RestHeight);
-        Packet.Rays(1300, Theme.Gold.WithAlpha(0.7f)).At(0, 40);
+        Packet.Rays(1300, Theme.Orange.WithAlpha(0.85f)).At(0, 40);
         Packet.Art(sprite);
-        btnClose = HongbaoButtonClose.Create(Packet, 250, 356);
+        btnClose = HongbaoButtonClose.Create(Packet, 240, 346);
     }
 
     public HongbaoButtonClose btnClose { get; }

@@ -6,9 +6,9 @@ public sealed class SignOnlineItem
     public SignOnlineItem(RectTransform parent, float x, float y)
     {
         tile = parent.Art("online").At(x, y).SceneObject;
-        txtAmount = tile.RectTransform.Text("", 28, CashKit.Red, 130).At(0, -12);
-        txtTime = tile.RectTransform.Text("", 24, CashKit.Brown, 130).At(0, -56);
-        got = tile.RectTransform.GotMark(32);
+        txtAmount = tile.RectTransform.Text("", 28, CashKit.Red, 130).At(0, -14);
+        txtTime = tile.RectTransform.Text("", 24, CashKit.Brown, 130).At(0, -57);
+        got = tile.RectTransform.GotMark(38, scale: 0.8f);
     }
 
     public Label txtAmount { get; }

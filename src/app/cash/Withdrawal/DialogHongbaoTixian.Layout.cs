@@ -11,6 +11,7 @@ public sealed partial class DialogHongbaoTixian
         RectTransform header = Content.Shape("cash/header", 0, 0, Color.White).RectTransform;
         (header.AnchorMin, header.AnchorMax) = (Vector2.UnitY, Vector2.One);
         header.SetOffsets(new Vector2(0, -420), Vector2.Zero);
+        Content.Art("footer").At(0, 130, Anchor.Bottom);
         bottom = Content.Box("Bottom").Stretch(top: PageHeight);
 
         RectTransform page = Content.Box("Page").At(0, 0, Anchor.Top);

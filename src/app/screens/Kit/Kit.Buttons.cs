@@ -29,7 +29,7 @@ public static partial class Kit
     public static Image Rays(this Transform parent, float size, Color color)
     {
         Image rays = parent.Picture("rays", size, color);
-        rays.SceneObject.Add(new Rotator { angularSpeed = -14 });
+        rays.SceneObject.Add(new Rotator { angularSpeed = -14, Unscaled = true });
         return rays;
     }
 }
