@@ -4,7 +4,7 @@ using Fennoway.Utils;
 public static class CashTemplates
 {
     // Down the right edge, under the settings button and above the object.
-    private const float ColumnX = -76, BalanceY = -216, SignInY = -350;
+    private const float ColumnX = -76, BalanceY = -192, SignInY = -322;
 
     public static IEnumerable<PoolDefinition> All() =>
     [

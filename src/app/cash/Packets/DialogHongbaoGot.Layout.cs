@@ -21,7 +21,7 @@ public sealed partial class DialogHongbaoGot
     /// <summary>Moves the packet up, smaller if need be, when an ad really shows below it.</summary>
     private void ClearTheAd()
     {
-        bool adShows = Tolk.AD.isLoadMsgOpened && Ostra.ADManager.Instance?.IsAdReady(Tolk.AdNames.LoadMsg) == true;
+        bool adShows = Tolk.AD.isLoadMsgOpened && Ostra.ADManager.Instance?.IsAdReady(MyAD.Names.LoadMsg) == true;
         float taken = adShows ? AdHeight : 0;
         Packet.AnchoredPosition = new Vector2(0, adShows ? taken / 2 : RestHeight);
         Packet.LocalScale = new Vector3(Math.Min(1, (Content.Size.Y - taken) / Packet.Size.Y));

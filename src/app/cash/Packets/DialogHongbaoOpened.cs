@@ -18,7 +18,7 @@ public sealed partial class DialogHongbaoOpened : PacketDialog
     {
         txtCash.Text = $"{CashText.Money(cash)}元已存入";
         txtAmount.Text = $"{CashText.Money(HongbaoData.inst.cashTotal)}元";
-        Listen(ButtonOpen, () => WatchVideo(Tolk.AdNames.Video_HongbaoDouble, Double));
+        Listen(ButtonOpen, () => WatchVideo(MyAD.Names.Video_HongbaoDouble, Double));
         base.Init();
     }
 

@@ -47,7 +47,7 @@ public sealed class HongbaoFloatButton : Component
     private void OnClick(ButtonBase _)
     {
         button.Button?.Interactable = false;
-        RewardedVideo.Open(Tolk.AdNames.Video_Hongbaoyu, Pay, () => button.Button?.Interactable = true);
+        RewardedVideo.Open(MyAD.Names.Video_HongbaoFloat, Pay, () => button.Button?.Interactable = true);
     }
 
     private void Pay()

@@ -15,7 +15,7 @@ public static class HongbaoWin_Stage
 {
     /// <param name="onClose">Told whether the packet was opened.</param>
     public static void Show(float cash, Action<bool>? onClose) =>
-        DialogHongbao.ShowDialog(HongbaoTypes.Stage, cash, Tolk.AdNames.Video_StageHongbao, HongbaoData.inst.AddCash_Stage, onClose);
+        DialogHongbao.ShowDialog(HongbaoTypes.Stage, cash, MyAD.Names.Video_HongbaoStage, HongbaoData.inst.AddCash_Stage, onClose);
 }
 
 public static class HongbaoWin_Sign

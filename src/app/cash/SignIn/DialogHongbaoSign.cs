@@ -38,7 +38,7 @@ public sealed partial class DialogHongbaoSign : CashDialog
 
     private void Close()
     {
-        Tolk.AD.OpenPlaque(Tolk.AdNames.Plaque_SignOnline);
+        Tolk.AD.OpenPlaque(MyAD.Names.Plaque_CloseSign);
         doClose();
     }
 
@@ -49,7 +49,7 @@ public sealed partial class DialogHongbaoSign : CashDialog
 
     private void onClickSignDayItem(SignDayItem item)
     {
-        if (item.data is { } row && row.day == currDayNo) WatchVideo(Tolk.AdNames.Video_Sign, () => onOpenHongbao(item, row));
+        if (item.data is { } row && row.day == currDayNo) WatchVideo(MyAD.Names.Video_HongbaoSign, () => onOpenHongbao(item, row));
         else if (Periphery.haveSignedToday) DialogFloatTip.ShowMsg("今天已签到");
     }
 
