@@ -1,14 +1,12 @@
 using System.Globalization;
-using Fennoway;
 
 /// <summary>A dialog about the daily gift of the "vivo" channel's game centre. It is opened with the level paused.</summary>
-public abstract class VivoDialog : DialogBase
+public abstract class VivoDialog : PromptDialog
 {
     private const string DayKey = "vivoGetCoinDay";
 
-    protected VivoDialog(RectTransform root, string title, string prize) : base(root)
+    protected VivoDialog(RectTransform root, string title, string prize) : base(root, 620, 720)
     {
-        Card = root.Card(620, 720);
         Transform stand = Card.Tile(540, 330, Color.Hex(0xFFE9B8)).At(0, 118).Transform;
         stand.Rays(320, Color.White);
         stand.Picture(prize, 200).At(0, 26);
@@ -20,8 +18,6 @@ public abstract class VivoDialog : DialogBase
     public static bool IsGiftTakenToday => Tolk.GameData.GetString(DayKey) == Today;
 
     public Button ButtonClose { get; }
-
-    protected RectTransform Card { get; }
 
     private static string Today => Clock.Now.Date.ToString(CultureInfo.CurrentCulture);
 

@@ -2,11 +2,11 @@ using Fennoway;
 
 /// <summary>
 /// A card that comes and goes at once and may open over other dialogs. The stack's shade lies below the lowest of those, so
-/// it brings a veil of its own, which keeps taps from them and closes it.
+/// it brings a veil of its own, which keeps taps from them and counts as the shade.
 /// </summary>
 public abstract class PromptDialog : DialogBase
 {
-    private const float VeilOpacity = 0.6f, PopScale = 0.85f, PopSeconds = 0.2f;
+    private const float VeilOpacity = 0.72f, PopScale = 0.85f, PopSeconds = 0.2f;
 
     protected PromptDialog(RectTransform root, float width, float height) : base(root.Stretch())
     {

@@ -8,7 +8,9 @@ public sealed partial class DialogMenu
     public DialogMenu(RectTransform root) : base(root)
     {
         FadeOutDelay = 0.2f;
-        root.Ground(Theme.Night.WithAlpha(0.8f));
+
+        // Opaque, because the HUD's own bar would show through behind this one.
+        root.Ground(Color.Hex(0x6F62C4), Color.Hex(0x3A3274));
 
         RectTransform card = root.Card(620, 660).At(0, 170);
         card.Ribbon("设置", Theme.Blue, 480);

@@ -1,0 +1,135 @@
+using Fennoway;
+
+namespace Kerf.Tests.App;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void SettingsAreSwitchedAndKeptAndTheLevelWaitsForATouch()
+    {
+        using var folder = new TempFolder();
+        using (var run = new GameRun(dataDir: folder.Path))
+        {
+            LevelData level = run.Level;
+            DialogMenu menu = Open(run);
+            Assert.Contains("game_menu", run.Analytics());
+            Assert.False(menu.ButtonFeedback.IsLive || menu.ButtonMore.IsLive);
+
+            RectTransform icon = menu.ButtonHaptic.Icon!.RectTransform;
+            Vector2 rest = icon.AnchoredPosition;
+            run.Tap(menu.ButtonAudio);
+            run.Tap(menu.ButtonHaptic);
+            Assert.Equal((false, false, rest), (menu.ButtonAudio.Override, run.Player.HasHaptic, icon.AnchoredPosition));
+            run.Tap(menu.ButtonHaptic);
+            Assert.NotEqual(rest, icon.AnchoredPosition);
+
+            run.Tap(menu.ButtonExit);
+            run.Until(() => menu.IsPooled);
+            Assert.Equal((level, true, rest), (run.Level, run.Model.IsPaused, icon.AnchoredPosition));
+        }
+        using var again = new GameRun(dataDir: folder.Path);
+        DialogMenu reopened = Open(again);
+        Assert.Equal((false, true), (reopened.ButtonAudio.Override, reopened.ButtonHaptic.Override));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void OnlyAChangeOfModeSetsTheLevelUpAgain(int toggles, bool changed)
+    {
+        using var run = new GameRun(new SaveData { level = 3 });
+        LevelData level = run.Level;
+        DialogMenu menu = Open(run);
+        for (int i = 0; i < toggles; i++) run.Tap(menu.buttons.ButtonZen);
+        run.Tap(menu.ButtonExit);
+        run.Until(() => menu.IsPooled && run.Game.IsReady);
+
+        Assert.Equal((changed, changed, 3), (run.Player.ZenMode, run.Level != level, run.Level.level));
+        Assert.False(DialogView.instance.HasDialogs);
+    }
+
+    [Fact]
+    public void TheContactCardShieldsTheMenuBelowIt()
+    {
+        using var run = new GameRun(settings: "Sdk:Channel=dev");
+        DialogMenu menu = Open(run);
+        run.Tap(menu.ButtonFeedback);
+        DialogFeedback contact = run.UntilDialog<DialogFeedback>();
+        Assert.Equal(Tolk.GameConfigs.channelConfig.contact_us, contact.textEmail.Text);
+
+        run.Tap(menu.ButtonExit);
+        Assert.Equal((true, DialogState.OPEN), (contact.IsPooled, menu.State));
+        run.Tap(menu.ButtonPolicy);
+        Assert.NotNull(run.SdkPage());
+    }
+
+    [Fact]
+    public void TheBackKeyAsksOnceBeforeLeaving()
+    {
+        using var run = new GameRun();
+        run.Back();
+        run.Back();
+        run.Tap(Assert.IsType<DialogExit>(Assert.Single(DialogView.instance.activeDialog)).ButtonNo);
+        Assert.False(DialogView.instance.HasDialogs || Host.App.QuitRequested);
+
+        run.Back();
+        run.Tap(run.UntilDialog<DialogExit>().ButtonYes);
+        Assert.True(Host.App.QuitRequested);
+    }
+
+    [Fact]
+    public void AToastLivesItsOwnThreeSecondsAndDropsOthers()
+    {
+        using var run = new GameRun();
+        DialogFloatTip.ShowMsg("cleared");
+        run.Seconds(2);
+        DialogView.instance.Clear(true);
+
+        Clock.TimeScale = 0;
+        DialogFloatTip.ShowMsg("first");
+        DialogFloatTip.ShowMsg("second");
+        run.Seconds(2.9f);
+        Assert.Equal("first", GameRun.Dialog<DialogFloatTip>()?.txtMsg.Text);
+        run.Seconds(0.2f);
+        Assert.False(DialogView.instance.HasDialogs);
+    }
+
+    [Fact]
+    public void EveryIntroHasItsPictureAndATapBesideTheCardClosesIt()
+    {
+        using var run = new GameRun();
+        LevelDef[] introduced = [.. run.Player.Levels.Defs.Where(def => def.Intro != "")];
+        Assert.NotEmpty(introduced);
+        foreach (LevelDef def in introduced)
+        {
+            DialogLevelIntro card = Introduce(run, def);
+            Assert.True(card.icon.IsLive, def.Intro);
+            run.Tap(Screen.Size * new Vector2(0.5f, 0.1f));
+            run.Until(() => card.IsPooled, 1);
+        }
+        Assert.True(run.Game.IsReady);
+    }
+
+    [Theory]
+    [InlineData("""{"text":"A","other":1}""", "A")]
+    [InlineData("""{"icon":"missing"}""", "Cut object")]
+    [InlineData("{damaged", "Cut object")]
+    public void AnIntroFallsBackOnItsDefaults(string json, string text)
+    {
+        using var run = new GameRun();
+        DialogLevelIntro card = Introduce(run, new LevelDef { Intro = json });
+        Assert.Equal((text, "GOT IT!", false), (card.textTitle.Text, card.buttonOk.Text?.Text, card.icon.IsLive));
+    }
+
+    private static DialogMenu Open(GameRun run)
+    {
+        run.Tap(GameController.UI.ButtonSettings);
+        return run.UntilDialog<DialogMenu>();
+    }
+
+    private static DialogLevelIntro Introduce(GameRun run, LevelDef def)
+    {
+        DialogView.instance.AddDialog<DialogLevelIntro>(card => card.Init(new LevelData(1, def)));
+        return run.UntilDialog<DialogLevelIntro>();
+    }
+}
