@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kerf.Tests.Cash;
 
-/// <summary>A run with only the cash layer's rules, an SDK that knows just its switch, and optionally a server and tables of its own.</summary>
+/// <summary>A run with only the cash layer's rules, and an SDK that knows just its switch.</summary>
 public sealed class CashRun : TestRun
 {
     private readonly TempFolder? assets;
@@ -11,7 +11,8 @@ public sealed class CashRun : TestRun
     /// <param name="tables">The text of the tables' resource, in place of the game's.</param>
     /// <param name="day">Days after the first.</param>
     public CashRun(
-        string? tables = null, CashServerStub? server = null, Dictionary<string, string>? settings = null, string? dataDir = null, int day = 0)
+        string? tables = null, CashServerStub? server = null, Dictionary<string, string>? settings = null,
+        string? dataDir = null, int day = 0)
         : this(tables is null ? null : AssetsWith(tables), server, settings ?? [], dataDir)
     {
         WallClock.Now += TimeSpan.FromDays(day);

@@ -146,7 +146,8 @@ public sealed class PacketTests
             open();
             List<ButtonBase> buttons = [];
             run.See<CashDialog>().SceneObject.GetInChildren(buttons);
-            Rect[] cards = [.. Scene.FindObject(Overlay.RootName)!.Transform.Children.ToArray().Select(ad => ad.SceneObject.RectTransform.WorldRect)];
+            Transform[] overlays = Scene.FindObject(Overlay.RootName)!.Transform.Children.ToArray();
+            Rect[] cards = [.. overlays.Select(ad => ad.SceneObject.RectTransform.WorldRect)];
             Assert.Equal(ads, cards.Length);
             Assert.All(buttons.Select(button => button.rectTransform.WorldRect), rect =>
                 Assert.True(rect.Min.Y > cards.Max(card => card.Max.Y) && rect.Max.Y < height && rect.Min.X > 0 && rect.Max.X < width));

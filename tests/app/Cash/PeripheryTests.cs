@@ -29,7 +29,8 @@ public sealed class PeripheryTests
     {
         using var run = new CashRun();
         Preferences.SetString("hongbao_waiwei", """
-            {"signedCount":3,"signedDay":"?","onlineSeconds":900,"getOnlineCount":2,"onlineDay":"?","yuansus":[1],"rainCount":3,"rainTime":"?"}
+            {"signedCount":3,"signedDay":"?","onlineSeconds":900,"getOnlineCount":2,"onlineDay":"?",
+            "yuansus":[1],"rainCount":3,"rainTime":"?"}
             """);
         Assert.Equal((false, false, true), (Periphery.haveSignedToday, Periphery.haveGotSignOnline(1), Periphery.canOpenRainToday()));
         Assert.Equal((0, 0f, (0, 0)), (Periphery.data.signedCount, Periphery.data.onlineSeconds, Periphery.getRainCDTime()));

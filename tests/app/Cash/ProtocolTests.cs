@@ -81,7 +81,8 @@ public sealed class ProtocolTests : IDisposable
     {
         using var run = new CashRun(server: server);
         server.Reply = $$$"""
-            {"error":0,"data":{"timestamp":"{{{timestamp}}}","loginDays":4,"descriptionUrl":"about","sign":"1502349a649668ef4fc1515a91240d9c",
+            {"error":0,"data":{"timestamp":"{{{timestamp}}}","loginDays":4,"descriptionUrl":"about",
+            "sign":"1502349a649668ef4fc1515a91240d9c",
             "withdrawActivity":[{"type":1,"amount":0.3},{"type":3,"amount":20,"isComplete":true},{"type":4,"amount":50}]}}
             """;
         bool? told = null;

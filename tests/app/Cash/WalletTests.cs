@@ -51,7 +51,8 @@ public sealed class WalletTests
     public void TheStoredRecordKeepsItsFormatAndANewDayClearsTheTasks()
     {
         using var run = new CashRun();
-        Preferences.SetString("hongbao", """{"cash":150,"isNewPlayer":true,"taskReadGoalDays":3,"taskPassStageCount":4,"taskLoginDate":"then"}""");
+        Preferences.SetString(
+            "hongbao", """{"cash":150,"isNewPlayer":true,"taskReadGoalDays":3,"taskPassStageCount":4,"taskLoginDate":"then"}""");
         Assert.Equal((98f, true), (Wallet.cash, Wallet.isNewPlayer));
 
         using var stored = System.Text.Json.JsonDocument.Parse(Preferences.GetString("hongbao", ""));
@@ -88,6 +89,17 @@ public sealed class WalletTests
         Assert.Equal(ceiling, HongbaoData.MAX_CASH);
         if (warning is null) Assert.Empty(run.Log.Warnings);
         else Assert.Contains(warning, Assert.Single(run.Log.Warnings));
+    }
+
+    [Fact]
+    public void MissingTablesCostOneWarning()
+    {
+        using var empty = new TempFolder();
+        using var run = new TestRun(options => options with { AssetsDir = empty.Path });
+        DataConfig.LoadConfigs();
+        DataConfig.LoadConfigs();
+        Assert.Equal((98, 0), (HongbaoData.MAX_CASH, DataConfig.SIGN_DAY_COUNT));
+        Assert.Contains("data_config", Assert.Single(run.Log.Warnings));
     }
 
     [Fact]

@@ -54,7 +54,9 @@ public sealed class WithdrawalTests
         screen.GoTixian();
         run.Until(() => Tolk.Wechat.isLogined);
 
-        Assert.Equal(["SendToServer eventpostpoint/v1", "SendToServer redpackwithdraw/v1"], run.Log.All.Where(line => line.StartsWith("SendTo")));
+        Assert.Equal(
+            ["SendToServer eventpostpoint/v1", "SendToServer redpackwithdraw/v1"],
+            run.Log.All.Where(line => line.StartsWith("SendTo")));
         Assert.Equal((50, false), (run.Balance, screen.isTixianDoing));
         Assert.DoesNotContain(run.Log.All, line => line.Contains(Tolk.Wechat.UserInfo!.accesstoken));
     }

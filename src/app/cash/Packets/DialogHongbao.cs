@@ -10,12 +10,14 @@ public sealed partial class DialogHongbao : PacketDialog
     // Opening hands over to the next step, so closing this one always means leaving it sealed.
     protected override bool isOpened => false;
 
-    public static void ShowDialog(HongbaoTypes type, float cash, string adName, Action<float> callbackAddCash, Action<bool>? callbackClose) =>
+    public static void ShowDialog(
+        HongbaoTypes type, float cash, string adName, Action<float> callbackAddCash, Action<bool>? callbackClose) =>
         DialogView.instance.AddDialog<DialogHongbao>(dialog => dialog.Init(type, cash, adName, callbackAddCash, callbackClose));
 
     public void Init(HongbaoTypes type, float cash, string adName, Action<float> callbackAddCash, Action<bool>? callbackClose)
     {
-        (this.type, this.cash, this.adName, this.callbackAddCash, this.callbackClose) = (type, cash, adName, callbackAddCash, callbackClose);
+        (this.type, this.cash, this.adName) = (type, cash, adName);
+        (this.callbackAddCash, this.callbackClose) = (callbackAddCash, callbackClose);
         Init();
     }
 

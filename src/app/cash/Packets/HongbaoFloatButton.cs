@@ -1,23 +1,10 @@
 /// <summary>The winged packet that drifts across the screen during play and opens for a video.</summary>
-public sealed class HongbaoFloatButton : Component
+public sealed class HongbaoFloatButton(RectTransform root) : Component
 {
-    private const float Y = 300, HalfScreen = 375, CrossingSeconds = 15;
+    private const float Y = 300, CrossingSeconds = 15;
     private const int FirstLevel = 2;
 
-    private readonly Tween seq;
-
-    public HongbaoFloatButton(RectTransform root)
-    {
-        button = root.ArtFace("packet_winged", 0, 0).Pressable().Hidden();
-        RectTransform rect = button.SceneObject.RectTransform;
-        float x = HalfScreen + rect.Size.X / 2;
-        seq = Tween.Sequence(Move(-x, Y, 0), Move(x, Y, CrossingSeconds), Move(x, -Y, 0), Move(-x, -Y, CrossingSeconds)).Looped().For(rect);
-        seq.Pause();
-
-        Tween Move(float toX, float toY, float seconds) => rect.TweenAnchoredPosition(new Vector2(toX, toY), seconds).Eased(Ease.Linear);
-    }
-
-    public ButtonBase button { get; }
+    public ButtonBase button { get; } = root.ArtFace("packet_winged", 0, 0).Pressable().Hidden();
 
     // A mystery level's number is negative.
     private static bool CanShow => GameController.Model.CurrentLevel is { level: >= FirstLevel } && HongbaoData.canShowHongbao;
@@ -40,8 +27,16 @@ public sealed class HongbaoFloatButton : Component
     private void SetDrifting(bool drifting)
     {
         button.SceneObject.Active = drifting;
-        if (drifting) seq.Restart();
-        else seq.Pause();
+        RectTransform rect = button.rectTransform;
+        rect.KillTweens();
+        if (!drifting) return;
+
+        // It turns just out of sight, however wide the window is.
+        float x = (root.Size.X + rect.Size.X) / 2;
+        rect.AnchoredPosition = new Vector2(-x, Y);
+        Tween.Sequence(Move(-x, Y, 0), Move(x, Y, CrossingSeconds), Move(x, -Y, 0), Move(-x, -Y, CrossingSeconds)).Looped().For(rect);
+
+        Tween Move(float toX, float toY, float seconds) => rect.TweenAnchoredPosition(new Vector2(toX, toY), seconds).Eased(Ease.Linear);
     }
 
     private void OnClick(ButtonBase _)

@@ -1,4 +1,4 @@
-/// <summary>One step of a red packet: sealed, opened, or paid. The close callback travels from step to step and runs once, at the end.</summary>
+/// <summary>One step of a red packet: sealed, opened, or paid. The close callback is handed on, and runs once at the end.</summary>
 public abstract class PacketDialog : CashDialog
 {
     protected const float RestHeight = 30;

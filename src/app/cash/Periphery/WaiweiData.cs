@@ -18,6 +18,9 @@ public sealed partial class WaiweiData
 
     public static WaiweiData inst => RunLocal<WaiweiData>.Value;
 
+    /// <summary>Always off; the switch that counts is <see cref="HongbaoCtrl.isWaiweiEnabled"/>.</summary>
+    public static bool isEnabled => false;
+
     // Above these balances the features are hidden.
     public static float HIDE_SIGN_CASH => inst.hideSign;
     public static float HIDE_HONGBAOYU_CASH => inst.hideRain;

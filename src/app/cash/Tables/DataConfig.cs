@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-/// <summary>The cash layer's tables. Whatever is missing or broken in the resource costs a warning and leaves the built-in default.</summary>
+/// <summary>The cash layer's tables. Whatever is missing or broken costs a warning and leaves the built-in default.</summary>
 public static class DataConfig
 {
     public const string JSON_FILE = "data_config";
