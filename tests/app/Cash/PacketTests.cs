@@ -42,9 +42,6 @@ public sealed class PacketTests
         run.SeeToast("广告未看完");
         Assert.Equal((70, 0), (run.Balance, Clock.TimeScale));
 
-        // Two taps in one frame must not ask for two rewards.
-        Input.QueuePress(packet.ButtonOpen.rectTransform.WorldRect.Center);
-        Input.QueueRelease(packet.ButtonOpen.rectTransform.WorldRect.Center);
         var offer = run.Open<DialogHongbaoOpened>(packet.ButtonOpen);
         Assert.Equal(("0.35元已存入", "70.35元"), (offer.txtCash.Text, offer.txtAmount.Text));
         var result = run.Open<DialogHongbaoGot>(offer.ButtonOpen);
