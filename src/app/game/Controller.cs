@@ -81,8 +81,15 @@ public sealed class Controller(ControllerModel model, Audio audio, DialogView di
     {
         DataConfig.LoadConfigs();
         HongbaoCtrl.StartCheck();
-        // PENDING when model.Init fails: show the plain message of the game's "no usable knife" case, and rethrow
-        await model.Init();
+        try
+        {
+            await model.Init();
+        }
+        catch
+        {
+            Notice.Show(Notice.NoKnife);
+            throw;
+        }
         audio.Init();
         sceneTransitionReady = true;
         LoadScene(GameScene);

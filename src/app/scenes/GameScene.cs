@@ -5,9 +5,9 @@ public static class GameScene
     private const float CameraYaw = 52, CameraPitch = 28;
 
     // A long lens from far away, so that the object hardly changes size as it slides.
-    private const float CameraDistance = 12, ViewWidth = 3.5f;
+    private const float CameraDistance = 12, ViewWidth = 3.4f;
 
-    private static readonly Vector3 CameraTarget = new(-0.1f, 0.5f, 0);
+    private static readonly Vector3 CameraTarget = new(-0.02f, 0.68f, 0);
 
     /// <summary>What is slow the first time, done behind the loading screen.</summary>
     public static Action[] WarmUp => [() => WorldTemplates.Preload(Controller.Model.Level), CutSomething];

@@ -10,10 +10,11 @@ public sealed partial class Game
     private readonly List<SceneObject> flyingParts = [];
 
     // A freed part swells for a look, then shrinks: its icon is much nearer to the camera than the tray is.
-    private readonly Curve particleCurvePosition = new((0, 0), (0.3f, 0.08f), (1, 1));
-    private readonly Curve particleCurveScale = new((0, 1), (0.25f, 1.35f), (0.7f, 0.6f), (1, 0.1f));
+    private readonly Curve particleCurvePosition = new((0, 0), (0.08f, 0.1f), (0.4f, 0.3f), (1, 1));
+    private readonly Curve particleCurveScale = new((0, 1), (0.15f, 1.3f), (0.6f, 0.75f), (1, 0.12f));
 
     private Slice? sliceCurrent;
+    private ThrownSlice? lastThrown;
     private float sliceHeight, bendSpeed;
 
     /// <summary>The height above which the current slice curls.</summary>
@@ -84,7 +85,7 @@ public sealed partial class Game
             total.thickness += slice.thickness;
             total.volume += slice.volume;
             if (!Level.Def.RemoveCuts) continue;
-            ThrownSlice.Throw(slice, Transform, slices.Count > 1 ? i / (slices.Count - 1f) : 0, board);
+            lastThrown = ThrownSlice.Throw(slice, slices.Count > 1 ? i / (slices.Count - 1f) : 0, Transform, board, lastThrown);
             board?.DropObject();
         }
         if (Level.Def.RemoveCuts) slices.Clear();
