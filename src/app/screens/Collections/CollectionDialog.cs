@@ -54,7 +54,7 @@ public abstract partial class CollectionDialog<TCell> : FadingDialog where TCell
     protected void Leave(bool reloadLevel)
     {
         DialogView.instance.GetDialog<DialogMenu>()?.Close();
-        DialogView.instance.GetDialog<LevelCompletedMystery2>()?.Close(reloadLevel);
+        DialogView.instance.GetDialog<MysteryProgressScreen>()?.Close(reloadLevel);
         Hide();
     }
 

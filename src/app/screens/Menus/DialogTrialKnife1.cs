@@ -37,7 +37,8 @@ public sealed partial class DialogTrialKnife1 : DialogBase
 
     public static BladeData? getTrialKnife()
     {
-        if (Current.showDone || GameController.Model.CurrentLevel is not { Def.IsMystery: false }) return null;
+        // A level that brings its own knife would take the video and never use the lent one.
+        if (Current.showDone || GameController.Model.CurrentLevel?.Def is not { IsMystery: false, BladeOverride: false }) return null;
         List<BladeData> forSale =
             Controller.Model.BladesOwned.FindAll(knife => knife is { Def.Price: > 0, State: BladeData.BladeState.LOCKED });
         return forSale.Count > 0 && Tolk.AD.IsVideoReady(Video, isForUI: true) ? forSale[Rng.Range(0, forSale.Count)] : null;
