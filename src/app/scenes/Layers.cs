@@ -1,7 +1,7 @@
 /// <summary>The root canvases, from back to front.</summary>
 public static class Layers
 {
-    public const int Hud = 0, Curtain = 50, Dialogs = 100, Toast = 290, Confetti = 300, Notice = 400;
+    public const int Hud = 0, Curtain = 50, Notice = 60, Dialogs = 100, Toast = 290, Confetti = 300;
 
     /// <summary>The colour that the game shows before it has anything else to show.</summary>
     public static Color Backdrop => Color.Hex(0xFFF2F0);

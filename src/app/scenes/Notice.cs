@@ -1,4 +1,4 @@
-/// <summary>A plain page over everything else, for when the game's files are too damaged to play on.</summary>
+/// <summary>A plain page for when the game's files are too damaged to play on. The exit dialog still opens over it.</summary>
 public static class Notice
 {
     public const string NoKnife = "没有可用的刀具<br>请重新安装游戏";
