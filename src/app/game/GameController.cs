@@ -68,6 +68,8 @@ public sealed partial class GameController : ControllerLocal
             Notice.Show(Notice.NoKnife);
             return;
         }
+        DialogView.instance.OnDialogUpdate.Add(OnDialogsUpdate);
+        model.OnPauseChanged.Add(OnPauseChanged);
         model.OnLevelChanged.Add(OnLevelChanged);
         ui.Init();
         game.Init();
@@ -79,6 +81,8 @@ public sealed partial class GameController : ControllerLocal
     {
         if (instance != this) return;
         curtain.KillTweens();
+        DialogView.instance.OnDialogUpdate.Remove(OnDialogsUpdate);
+        model.OnPauseChanged.Remove(OnPauseChanged);
         model.OnLevelChanged.Remove(OnLevelChanged);
         model.Destroy();
         ui.Destroy();
@@ -129,6 +133,13 @@ public sealed partial class GameController : ControllerLocal
     {
         if (!model.ChangeLevel(offset, animate, reason)) Notice.Show(Notice.NoLevel);
     }
+
+    private void OnDialogsUpdate() => UpdateTutorial();
+
+    private void OnPauseChanged(bool paused) => UpdateTutorial();
+
+    /// <summary>The place for guidance that follows dialogs and pauses. The HUD's hints need none.</summary>
+    private void UpdateTutorial() { }
 
     private static bool ChooseUsableKnife()
     {

@@ -7,6 +7,7 @@ public sealed partial class GameUI
     private const int FirstInvitedLevel = 2;
 
     private static bool IsVivo => CoreManager.Instance?.GetChannel() == "vivo";
+    private static bool IsFromGameCentre => Interop.IsAndroid && AndroidBridge.Instance.CallActivityFun<bool>("isFromVivoGame");
 
     protected override void OnApplicationFocus(bool focused)
     {
@@ -17,7 +18,7 @@ public sealed partial class GameUI
     {
         if (!IsVivo) return (false, false);
         bool takenToday = VivoDialog.IsGiftTakenToday;
-        if (takenToday || !AndroidBridge.Instance.CallActivityFun<bool>("isFromVivoGame")) return (false, takenToday);
+        if (takenToday || !IsFromGameCentre) return (false, takenToday);
         GameController.Model.SetPaused(true);
         DialogView.instance.AddDialog<DialogVivoGetCoin>(dialog => dialog.Init());
         return (true, false);

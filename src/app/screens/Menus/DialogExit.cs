@@ -22,7 +22,7 @@ public sealed class DialogExit : PromptDialog
             Kerf.Host.Log.Info("@@@@@@@@@@@@@@@ 已经打开了退出界面，不需要重复打开");
             return;
         }
-        Tolk.AD.CloseAD(Tolk.AdNames.LoadMsg);
+        Tolk.AD.CloseAD(MyAD.Names.LoadMsg);
         DialogView.instance.AddDialog<DialogExit>(dialog => dialog.Init());
     }
 
@@ -30,7 +30,7 @@ public sealed class DialogExit : PromptDialog
     {
         Listen(ButtonYes, Leave);
         Listen(ButtonNo, Hide);
-        Tolk.AD.OpenPlaque(Tolk.AdNames.Plaque_Exit);
+        Tolk.AD.OpenPlaque(MyAD.Names.Plaque_Exit);
         base.Init();
     }
 

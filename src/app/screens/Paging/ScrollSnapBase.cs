@@ -18,6 +18,9 @@ public abstract partial class ScrollSnapBase(ScrollView scrollView) : Component,
 
     public int FastSwipeThreshold { get; init; } = 100;
 
+    /// <summary>Has no effect: a swipe is judged by its length alone.</summary>
+    public int SwipeVelocityThreshold { get; init; } = 100;
+
     public Signal OnSelectionChangeStartEvent { get; } = new();
     public Signal<int> OnSelectionPageChangedEvent { get; } = new();
     public Signal<int> OnSelectionChangeEndEvent { get; } = new();

@@ -21,7 +21,7 @@ public sealed class LevelCompleted : ResultScreen
     public void Init(LevelData level)
     {
         Heading.Init("关卡完成！", AppearSeconds, 1, level.Def.Colors.ColorUIText);
-        Delay(StaySeconds, Hide);
+        Delay(StaySeconds, Hide, ignoreTimeScale: false);
         Init();
         Fader.TweenAlpha(1, AppearSeconds);
         banner.LocalScale = new Vector3(0.4f);
