@@ -48,9 +48,7 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(45, 95, 100, 50), Within(column, cells[2]));
 
         run.Frames(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Frames(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, run.AllocatedBy(frames: 120));
     }
 
     [Theory]

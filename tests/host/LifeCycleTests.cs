@@ -133,9 +133,7 @@ public class LifeCycleTests
         Input.QueuePress(area.Center);
         run.Seconds(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Seconds(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, run.AllocatedBy(frames: 120));
 
         static IEnumerator<Wait> Forever()
         {

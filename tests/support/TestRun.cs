@@ -66,6 +66,17 @@ public class TestRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// The bytes that so many frames allocate. The least of three spells counts: what frames allocate shows in each, while the
+    /// runtime's own work on this thread (compiling, a collection that another test caused) does not.
+    /// </summary>
+    public long AllocatedBy(int frames) => Enumerable.Range(0, 3).Min(_ =>
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    });
+
     public void Tap(Vector2 point)
     {
         Input.QueuePress(point);
