@@ -22,7 +22,7 @@ public sealed partial class GameUI
 
         TutorialStart = new Hint(root, nameof(TutorialStart), "向下滑动，切下一片");
         TutorialSubmeshFind = new Hint(root, nameof(TutorialSubmeshFind), "宝贝藏在里面，切到它就能找出来");
-        TutorialEqualObject = new Hint(root, nameof(TutorialEqualObject), "按住等它停下，再向下切出第一份");
+        TutorialEqualObject = new Hint(root, nameof(TutorialEqualObject), "等它停下，再向下滑动切出第一份");
         AddSwipingHand(TutorialStart.Root);
 
         RectTransform coins = root.Box(nameof(Coins));
