@@ -20,6 +20,10 @@ public static class StandInDriver
            select line[SdkStandIn.AnalyticsTag.Length..],
     ];
 
+    /// <summary>The label of each custom event of that name so far; empty where it had none.</summary>
+    public static IEnumerable<string> Labels(this TestRun run, string eventId) =>
+        run.Analytics().Select(line => line.Split(' ', 2)).Where(words => words[0] == eventId).Select(words => words.ElementAtOrDefault(1) ?? "");
+
     /// <summary>Sits through the video that shows, until the game has its answer.</summary>
     public static void WatchVideo(this TestRun run)
     {

@@ -7,6 +7,9 @@ public sealed class DialogButtons : BaseBehaviour
 {
     public enum Positions { MainMenu, GameUI, LevelComplete }
 
+    /// <summary>How high the bar's middle must be for its captions to clear a banner ad.</summary>
+    public const float AboveBanner = Theme.BannerHeight + 88;
+
     private const float Spacing = 36;
 
     private readonly CountBadge bladeBadge, mysteryBadge;

@@ -1,7 +1,7 @@
 public sealed partial class GameUI
 {
     // The middle column stays clear of the buttons down the edges, and the bottom row of the banner.
-    private const float ColumnWidth = 470, EdgeX = 76, TopY = -72, BottomY = Theme.BannerHeight + 82;
+    private const float ColumnWidth = 470, EdgeX = 76, TopY = -72, BottomY = DialogButtons.AboveBanner;
 
     private readonly CanvasGroup textsHolder;
     private readonly Label textLevel;
@@ -17,8 +17,8 @@ public sealed partial class GameUI
         textLevel = texts.Text("", Theme.HeadingSize, width: 310).At(0, TopY, Anchor.Top).Named("Level");
         progressHolder = texts.Box("Goal", ColumnWidth).At(0, -150, Anchor.Top);
         textInstructions = texts.Text("", 30, width: ColumnWidth).At(0, -216, Anchor.Top).Named("Instructions").SceneObject.Add<TextAnim>();
-        textTitle = texts.Title("", 56, width: ColumnWidth).At(0, -290, Anchor.Top).Named("Title").SceneObject.Add<TextAnim>();
-        messageHolder = root.Box("Praise").At(0, -380, Anchor.Top);
+        textTitle = texts.Title("", 56, width: ColumnWidth).At(0, -284, Anchor.Top).Named("Title").SceneObject.Add<TextAnim>();
+        messageHolder = root.Box("Praise").At(0, -352, Anchor.Top);
 
         TutorialStart = new Hint(root, nameof(TutorialStart), "向下滑动，切下一片");
         TutorialSubmeshFind = new Hint(root, nameof(TutorialSubmeshFind), "宝贝藏在里面，切到它就能找出来");
@@ -51,7 +51,7 @@ public sealed partial class GameUI
     private static void AddSwipingHand(Transform parent)
     {
         const float Stroke = 170;
-        RectTransform track = parent.Box("Swipe").At(210, -70);
+        RectTransform track = parent.Box("Swipe").At(230, -40);
         track.Capsule(26, Stroke + 26, Color.White.WithAlpha(0.6f)).At(0, -Stroke / 2);
         RectTransform finger = track.Box("Finger");
         finger.Picture("circle", 48);

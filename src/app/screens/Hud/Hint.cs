@@ -1,14 +1,14 @@
 /// <summary>A line of advice near the bottom of the HUD. It waits a moment before it appears.</summary>
 public sealed class Hint
 {
-    private const float Delay = 1, FadeSeconds = 0.5f, Y = 300;
+    private const float Delay = 1, FadeSeconds = 0.5f, Y = 306;
 
     private readonly CanvasGroup group;
 
     public Hint(Transform parent, string name, string text)
     {
         group = parent.Layer(name).SceneObject.Add<CanvasGroup>().Hidden();
-        Image plate = Root.Capsule(0, 0, Theme.Night.WithAlpha(0.62f)).At(0, Y, Anchor.Bottom);
+        Image plate = Root.Capsule(0, 0, Theme.Night.WithAlpha(0.74f)).At(0, Y, Anchor.Bottom);
         Label label = plate.Transform.Text(text, 30, Color.White, 640);
         plate.Sized(label.PreferredSize.X + 64, 62);
     }

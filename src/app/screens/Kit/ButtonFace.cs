@@ -32,7 +32,7 @@ public sealed record ButtonFace(RectTransform Root, RectTransform Body)
         {
             Back = face.Body.Picture("round", size, color),
             Icon = face.Body.Picture(icon, size * 0.56f).At(0, size * 0.035f),
-            Text = caption is null ? null : face.Body.Title(caption, Theme.SmallSize, color.Deep(), size * 1.5f).At(0, -4, Anchor.Bottom),
+            Text = caption is null ? null : face.Body.Title(caption, Theme.SmallSize, color.Deep(), size * 1.5f).At(0, -15, Anchor.Bottom),
         };
     }
 

@@ -82,6 +82,8 @@ public static partial class Kit
     {
         Transform badge = parent.Picture("circle", size).At(-size * 0.3f, -size * 0.3f, Anchor.TopRight).Named("Badge").Transform;
         badge.Picture("circle", size * 0.84f, Theme.Red);
-        return badge.Text(text, size * 0.6f, Color.White, size);
+        Label label = badge.Text(text, size * 0.6f, Color.White, size * 0.62f);
+        label.Wrap = false;
+        return label;
     }
 }

@@ -7,12 +7,13 @@ public sealed class LevelCompleted : ResultScreen
 
     public LevelCompleted(RectTransform root) : base(root)
     {
-        banner = Stage.Box("Banner").At(0, -390, Anchor.Top);
+        // Below the finished object, and out of the way of the rising knife.
+        banner = Stage.Box("Banner").At(0, -350);
         banner.Rays(620, Color.White.WithAlpha(0.8f)).At(0, 50);
         banner.Picture("find_star", 96).At(-104, 96).Transform.LocalRotation = Maths.Euler(0, 0, 18);
         banner.Picture("find_star", 96).At(104, 96).Transform.LocalRotation = Maths.Euler(0, 0, -18);
         banner.Picture("find_star", 132).At(0, 116);
-        banner.Picture("ribbon", 600, Theme.Gold);
+        banner.Picture("ribbon", 600, Color.Hex(0xFFE46B));
         Heading = banner.Title("", 58, rim: Color.White, width: 460).At(12, 13).SceneObject.Add<TextAnim>();
     }
 

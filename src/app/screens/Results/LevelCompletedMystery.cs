@@ -2,7 +2,7 @@
 public sealed class LevelCompletedMystery : MysteryProgressScreen
 {
     public LevelCompletedMystery(RectTransform root) : base(root, hasAdPanel: false) =>
-        buttons = DialogButtons.Create(root).At(0, Theme.BannerHeight + 82, Anchor.Bottom);
+        buttons = DialogButtons.Create(root).At(0, DialogButtons.AboveBanner, Anchor.Bottom);
 
     public DialogButtons buttons { get; }
 

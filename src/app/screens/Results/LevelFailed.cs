@@ -7,10 +7,10 @@ public sealed class LevelFailed : FailureScreen
 
     private readonly Image restartBack;
 
-    public LevelFailed(RectTransform root) : base(root, cardHeight: 580)
+    public LevelFailed(RectTransform root) : base(root, cardHeight: 600)
     {
         root.SceneObject.Add<Button>().Clicked.Add(OnClick);
-        RectTransform choices = Card.Column(spacing: 20).At(0, 170, Anchor.Bottom);
+        RectTransform choices = Card.Column(spacing: 20).At(0, 186, Anchor.Bottom);
         restartBack = choices.Picture("circle", 96);
         restartBack.Transform.Picture("restart", 56);
         choices.Text("点击屏幕重新挑战", Theme.SmallSize, Theme.Muted);

@@ -7,8 +7,9 @@ public abstract partial class MysteryProgressScreen
     private readonly AudioClip? audioUnlock = Resources.LoadClip("unlock");
     private readonly GradientEffect titleGradient;
     private readonly AspectFitter aspectRatioFitter;
-    private readonly Image imageMask, imageReveal;
-    private readonly RectTransform progressBar, rewardHolder;
+    private readonly Silhouette mask;
+    private readonly Image imageReveal;
+    private readonly RectTransform rewardHolder;
     private readonly Label progressText, rewardText;
     private readonly SceneObject discoverHolder, completedHolder;
     private readonly ParticleSystem confetti;
@@ -22,14 +23,10 @@ public abstract partial class MysteryProgressScreen
         titleGradient = title.SceneObject.Add(new GradientEffect { StartColor = Color.Hex(0xFFF6C4), EndColor = Theme.Gold });
         Heading = title.SceneObject.Add<TextAnim>();
 
-        // The object's shape, filled with gold from below. The dark picture under it smooths the mask's hard edge.
         RectTransform picture = Stage.Box("Frame", PictureSize, PictureSize).At(0, PictureY).Box("Object");
         aspectRatioFitter = picture.SceneObject.Add<AspectFitter>();
-        imageMask = picture.Picture(null, 0, Color.Hex(0x120C30)).Stretched();
-        imageMask.SceneObject.Add<SpriteMask>();
-        imageMask.Transform.Ground(Theme.Gold, Theme.Orange);
-        progressBar = imageMask.Transform.Ground(Theme.Night).RectTransform;
-        imageMask.Transform.Picture("mystery", 130, Color.White.WithAlpha(0.9f));
+        mask = picture.Layer("Mask").SceneObject.Add<Silhouette>();
+        mask.Transform.Picture("mystery", 130);
         imageReveal = picture.Picture(null, 0).Stretched();
         progressText = Stage.Title("", 60, Theme.Night).At(0, -136).Named("Percentage");
 
@@ -62,11 +59,13 @@ public abstract partial class MysteryProgressScreen
     private void ResetView(Sprite? icon)
     {
         Heading.Text.Text = "";
-        imageMask.Sprite = imageReveal.Sprite = icon;
+        mask.Trace(icon?.Texture);
+        imageReveal.Sprite = icon;
         if (icon is { Rect.Height: > 0 }) aspectRatioFitter.AspectRatio = icon.Rect.Width / icon.Rect.Height;
 
-        // Without a sprite either image would be a plain square.
-        imageMask.SceneObject.Active = imageReveal.SceneObject.Active = icon is not null;
+        // Without a sprite the image would be a plain square.
+        imageReveal.SceneObject.Active = icon is not null;
+        mask.SceneObject.Active = true;
         (imageReveal.Enabled, progressText.Enabled) = (false, true);
         progressText.SetAlpha(1);
         rewardHolder.SceneObject.Active = completedHolder.Active = false;

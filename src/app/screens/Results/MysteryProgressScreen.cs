@@ -20,8 +20,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
         set
         {
             field = value;
-            float fill = Maths.Clamp01(value / Mystery.Def.MysteryUnlock);
-            progressBar.AnchorMin = new Vector2(0, fill);
+            float fill = mask.FillAmount = Maths.Clamp01(value / Mystery.Def.MysteryUnlock);
             progressText.Text = $"{Maths.Round(fill * 100)}%";
         }
     }
@@ -113,8 +112,9 @@ public abstract partial class MysteryProgressScreen : ResultScreen
         confetti.Stop();
         confetti.Clear();
         guideCut.Hide();
-        Resources.Unload(imageMask.Sprite);
-        imageMask.Sprite = imageReveal.Sprite = null;
+        mask.Trace(null);
+        Resources.Unload(imageReveal.Sprite);
+        imageReveal.Sprite = null;
         mysteryData = null;
         base.Destroy();
     }
@@ -163,7 +163,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
         Own(progressText.TweenAlpha(0, 0.3f).OnComplete(() => progressText.Enabled = false));
         imageReveal.Enabled = true;
         imageReveal.SetAlpha(0);
-        Own(imageReveal.TweenAlpha(1, 1).OnComplete(() => imageMask.Hidden()));
+        Own(imageReveal.TweenAlpha(1, 1).OnComplete(() => mask.Hidden()));
         Fader.Interactable = true;
     }
 
