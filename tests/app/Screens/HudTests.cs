@@ -93,7 +93,9 @@ public class HudTests
         run.Seconds(0.6f);
 
         (Color good, Color bad) = (run.Level.Def.Colors.ColorUISuccess, run.Level.Def.Colors.ColorUIFail);
-        Assert.Equal([(75, good), (90, bad), (60, bad), (75, bad)], Capsules().Select(bar => (Maths.Round(bar.rectTransform.Size.X), bar.Color)));
+        Assert.Equal(
+            [(75, good), (90, bad), (60, bad), (75, bad)],
+            Capsules().Select(bar => (Maths.Round(bar.rectTransform.Size.X), bar.Color)));
     }
 
     [Theory]
@@ -134,9 +136,11 @@ public class HudTests
         Assert.Equal([run.Level.Def.Colors.ColorUIFill, run.Level.Def.Colors.ColorUIFill], Capsules().Select(bar => bar.Color));
     }
 
-    private static SaveData Locked(params int[] ids) => new() { mystery = [.. ids.Select(id => new SaveData.MysterySave(id, 4, MysteryState.LOCKED))] };
+    private static SaveData Locked(params int[] ids) =>
+        new() { mystery = [.. ids.Select(id => new SaveData.MysterySave(id, 4, MysteryState.LOCKED))] };
 
-    private static IEnumerable<ProgressBarCapsule> Capsules() => Shown<ProgressBarCapsule>().OrderBy(bar => bar.rectTransform.AnchoredPosition.X);
+    private static IEnumerable<ProgressBarCapsule> Capsules() =>
+        Shown<ProgressBarCapsule>().OrderBy(bar => bar.rectTransform.AnchoredPosition.X);
 
     private static List<T> Shown<T>() where T : class
     {

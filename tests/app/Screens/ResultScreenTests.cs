@@ -6,7 +6,8 @@ namespace Kerf.Tests.App;
 public class ResultScreenTests
 {
     // One cut wins the first and loses the second.
-    private const string Easy = "CUT_LIMIT=1 MYSTERY_POINTS=1", Hopeless = "MODE=SUBMESH_CUT GOAL=9 TARGETS=2 TARGETS_LOSE=-1 OBJECT=LayerCake";
+    private const string Easy = "CUT_LIMIT=1 MYSTERY_POINTS=1";
+    private const string Hopeless = "MODE=SUBMESH_CUT GOAL=9 TARGETS=2 TARGETS_LOSE=-1 OBJECT=LayerCake";
     private const string Mystery = "MYSTERY_UNLOCK=8 REWARD_UNLOCK=50 OBJECT=Geode";
     private const int FirstObject = 3, SecondObject = 4;
 
@@ -210,7 +211,8 @@ public class ResultScreenTests
 
     private static GameRun Start(string level, List<SaveData.MysterySave?>? mystery = null, string ads = "none", bool hasAds = true)
     {
-        var run = new GameRun(new SaveData { mystery = mystery, hasAds = hasAds }, $"Sdk:Ads={ads}", TestAssets.Levels(level, "", Mystery, Mystery));
+        var run = new GameRun(
+            new SaveData { mystery = mystery, hasAds = hasAds }, $"Sdk:Ads={ads}", TestAssets.Levels(level, "", Mystery, Mystery));
 
         // With every knife owned, no trial offer takes the first touch.
         run.Player.BladesOwned.ForEach(blade => blade.State = BladeData.BladeState.UNLOCKED);

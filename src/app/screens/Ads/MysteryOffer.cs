@@ -1,7 +1,8 @@
 /// <summary>A mystery object in return for a video, wherever it is offered.</summary>
 public static class MysteryOffer
 {
-    public static MysteryData? LastLocked => Controller.Model.MysteryObjects.FindLast(static data => data.State == MysteryData.MysteryState.LOCKED);
+    public static MysteryData? LastLocked =>
+        Controller.Model.MysteryObjects.FindLast(static data => data.State == MysteryData.MysteryState.LOCKED);
 
     /// <returns>False when its level cannot be played. It is unlocked all the same.</returns>
     public static bool UnlockAndPlay(MysteryData mystery)

@@ -46,7 +46,8 @@ public sealed class ProgressBarCapsule : PoolableUI
     }
 
     /// <summary>An end capsule points onwards: there is more to cut.</summary>
-    public void SetEnd(bool isEnd) => imageBorder.OverrideSprite = imageBar.OverrideSprite = imageBarBack.OverrideSprite = isEnd ? endSprite : null;
+    public void SetEnd(bool isEnd) =>
+        imageBorder.OverrideSprite = imageBar.OverrideSprite = imageBarBack.OverrideSprite = isEnd ? endSprite : null;
 
     public void SetFill(float amount, bool animate)
     {

@@ -5,7 +5,8 @@ public sealed class CountBadge(ButtonBase button)
 
     /// <summary>The knives that the player could buy now.</summary>
     public static int Knives => Controller.Model is { HasKnifeShop: true } model
-        ? model.BladesOwned.Count(blade => blade is { State: BladeData.BladeState.LOCKED, Def.Price: > 0 } && blade.Def.Price <= model.ResCoins.amount)
+        ? model.BladesOwned.Count(blade =>
+            blade is { State: BladeData.BladeState.LOCKED, Def.Price: > 0 } && blade.Def.Price <= model.ResCoins.amount)
         : 0;
 
     /// <summary>The mystery objects that a video would unlock.</summary>

@@ -35,7 +35,8 @@ public sealed partial class GameUI
         buttons = DialogButtons.Create(bar.Transform).At(0, BottomY, Anchor.Bottom);
         MysteryAd = bar.Add(new MysteryAd(bar.Transform));
         MysteryAd.ButtonMysteryAd.At(-EdgeX - 8, BottomY + 4, Anchor.BottomRight);
-        root.SceneObject.Add(new Tolk.AdHutui { m_adArea = new Rect(20, Canvas.ReferenceSize.Y - BottomY - 64, 128, 128), m_MatchHeight = 1 });
+        var promotion = new Rect(20, Canvas.ReferenceSize.Y - BottomY - 64, 128, 128);
+        root.SceneObject.Add(new Tolk.AdHutui { m_adArea = promotion, m_MatchHeight = 1 });
         debug = DebugPanel(root);
     }
 

@@ -150,7 +150,8 @@ public sealed partial class GameUI : BaseBehaviour
         Pooler.DestroyPoolable(ref progress);
     }
 
-    private void UpdateNotification() => settingsBadge.Show(CountBadge.Knives + (Controller.Model.HasMysteryObjects ? CountBadge.Mysteries : 0));
+    private void UpdateNotification() =>
+        settingsBadge.Show(CountBadge.Knives + (Controller.Model.HasMysteryObjects ? CountBadge.Mysteries : 0));
 
     private void OnCoinsChanged(Resource coins) => UpdateNotification();
 

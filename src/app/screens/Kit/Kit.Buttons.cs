@@ -7,7 +7,8 @@ public static partial class Kit
         ButtonFace.Pill(parent, text, color, width, height, icon).Pressable();
 
     /// <summary>A round button with an icon, and a caption across its lower edge if one is given.</summary>
-    public static ButtonBase Round(this Transform parent, string icon, Color color, float size = Theme.ButtonSize, string? caption = null) =>
+    public static ButtonBase Round(
+        this Transform parent, string icon, Color color, float size = Theme.ButtonSize, string? caption = null) =>
         ButtonFace.Round(parent, icon, color, size, caption).Pressable();
 
     /// <summary>A button that is only words: the way out of an offer.</summary>

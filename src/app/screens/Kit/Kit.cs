@@ -25,12 +25,14 @@ public static partial class Kit
 
     /// <summary>A shape of any size that keeps its corners: "card", "tile", "tile_ring", "capsule", "pill" or "shadow".</summary>
     public static Image Shape(this Transform parent, string sprite, float width, float height, Color color) =>
-        parent.Box(sprite, width, height).SceneObject.Add(new Image { Sprite = Theme.Sprite(sprite), Color = color, Sliced = true, RaycastTarget = false });
+        parent.Box(sprite, width, height).SceneObject
+            .Add(new Image { Sprite = Theme.Sprite(sprite), Color = color, Sliced = true, RaycastTarget = false });
 
     public static Image Tile(this Transform parent, float width, float height, Color? color = null) =>
         parent.Shape("tile", width, height, color ?? Theme.Well);
 
-    public static Image Capsule(this Transform parent, float width, float height, Color color) => parent.Shape("capsule", width, height, color);
+    public static Image Capsule(this Transform parent, float width, float height, Color color) =>
+        parent.Shape("capsule", width, height, color);
 
     /// <summary>A rounded sheet with a soft shadow.</summary>
     public static RectTransform Card(this Transform parent, float width, float height, Color? color = null)
@@ -58,7 +60,8 @@ public static partial class Kit
     }
 
     /// <summary>Text that wraps in its rectangle and shrinks rather than leave it. One line high unless told otherwise.</summary>
-    public static Label Text(this Transform parent, string text, float size = Theme.BodySize, Color? color = null, float width = 560, float height = 0) =>
+    public static Label Text(
+        this Transform parent, string text, float size = Theme.BodySize, Color? color = null, float width = 560, float height = 0) =>
         parent.Box("Text", width, height > 0 ? height : size * 1.4f).SceneObject
             .Add(new Label { Text = text, FontSize = size, Color = color ?? Theme.Ink, Bold = true, ShrinkToFit = true });
 

@@ -35,7 +35,8 @@ public static class Theme
     public static Color Grey => Color.Hex(0xB4AEC6);
 
     /// <summary>A deep tone of the colour, for the outline of white text that stands on it.</summary>
-    public static Color Deep(this Color color) => new(color.R * color.R * 0.68f, color.G * color.G * 0.62f, color.B * color.B * 0.72f, color.A);
+    public static Color Deep(this Color color) =>
+        new(color.R * color.R * 0.68f, color.G * color.G * 0.62f, color.B * color.B * 0.72f, color.A);
 
     /// <summary>A picture of sprites/ui, or of another sprite folder when the name has one.</summary>
     public static Sprite? Sprite(string name) => Resources.LoadSprite(name.Contains('/') ? name : "ui/" + name) is { } sprite

@@ -13,7 +13,7 @@ public sealed class LevelCompleted : ResultScreen
         banner.Picture("find_star", 96).At(-104, 96).Transform.LocalRotation = Maths.Euler(0, 0, 18);
         banner.Picture("find_star", 96).At(104, 96).Transform.LocalRotation = Maths.Euler(0, 0, -18);
         banner.Picture("find_star", 132).At(0, 116);
-        banner.Picture("ribbon", 600, Color.Hex(0xFFE46B));
+        banner.Picture("ribbon", 600, Theme.Gold);
         Heading = banner.Title("", 58, rim: Color.White, width: 460).At(12, 13).SceneObject.Add<TextAnim>();
     }
 

@@ -103,7 +103,8 @@ public abstract partial class MysteryProgressScreen : ResultScreen
 
         // Tied to the scene, since this screen is back in its pool by then.
         GameController game = GameController.Current;
-        if (modeChanged) Tween.Delay(LeaveSeconds, () => game.EndGame(GameController.GameEnd.MODE_CHANGE), ignoreTimeScale: false).For(game);
+        if (!modeChanged) return;
+        Tween.Delay(LeaveSeconds, () => game.EndGame(GameController.GameEnd.MODE_CHANGE), ignoreTimeScale: false).For(game);
     }
 
     public override void Destroy()
