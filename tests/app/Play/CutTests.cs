@@ -1,0 +1,174 @@
+using static GameController;
+
+namespace Kerf.Tests.App;
+
+/// <summary>The knife, the tray and the slice during one level.</summary>
+public class CutTests
+{
+    private const string Fish = "OBJECT=FishJelly MODE=SUBMESH_FIND TARGETS=1,2,3";
+    private const string Tart = "OBJECT=BerryTart MODE=SUBMESH_CUT GOAL=2 TARGETS=2 TARGETS_LOSE=0 SIGMA=0.03 MULTICUT=TRUE KNIFE_RANGE=0,0,0.3 "
+        + "BLADE_OVERRIDE=TRUE";
+
+    private static readonly float[] FishAt = [0.2f, 0.5f, 0.8f];
+
+    private static GameRun Play(params string[] levels) => new(assets: TestAssets.Levels(levels));
+
+    private static void CutHalfway(GameRun run, float length)
+    {
+        run.UntilTrayAt(length);
+        run.PushUntil(() => run.Game.CutPosition < 0.6f);
+    }
+
+    [Fact]
+    public void ASliceCurlsWithTheKnifeAndTheSlicesAddUpToTheObject()
+    {
+        using GameRun run = Play("BEND=0.8,0.8 THICKNESS_END=0.01");
+        CutHalfway(run, 0.3f);
+
+        Bendable slice = Assert.Single(Scene.FindAll<Bendable>());
+        Material material = slice.SceneObject.Get<MeshRenderer>()!.SharedMaterials[0];
+        Assert.InRange(slice.Angle, 0.8f * 0.4f, 0.8f * 0.8f);
+        Assert.Equal(run.Game.BladePosition.Y, material.GetVector("_BendOffset").Y + slice.Transform.Position.Y, 3);
+        Assert.Equal(0, slice.SceneObject.Get<MeshRenderer>()!.Bounds.Min.X, 3);
+        Assert.Equal(0, Scene.FindObject("main")!.Get<MeshRenderer>()!.Bounds.Max.X, 3);
+        Assert.True(run.Senses.Rumble > 0);
+
+        run.Until(() => run.Model.TotalCuts == 1);
+        run.Lift();
+        run.CutAtShares(0.4f, 0.7f);
+        Assert.Equal(run.Model.ObjectSize.volume, run.Model.SizeTotal(SliceValue.Type.WEIGHT) + run.Model.RemainderSize.volume, 3);
+        Assert.Equal(run.Game.LastCutPosition, run.Model.SizeTotal(SliceValue.Type.THICKNESS), 4);
+    }
+
+    [Fact]
+    public void ALoweredKnifeHoldsTheObjectBackAndNoSliceIsTooThinOrTooThick()
+    {
+        using GameRun run = Play("THICKNESS=0.25,0.25,0.4");
+        run.UntilTrayAt(0.1f);
+        run.PushUntil(() => run.Model.TotalCuts == 1);
+        Assert.InRange(run.Model.Cuts[0].size.thickness, 0.25f, 0.27f);
+
+        run.Seconds(1);
+        Assert.Equal((1, run.Game.LastCutPosition), (run.Model.TotalCuts, run.Game.TrayPosition));
+        Assert.Single(run.Senses.Heard, "board_knock");
+
+        run.Lift();
+        run.CutAt(run.Width);
+        Assert.Equal(0.4f, run.Model.Cuts[1].size.thickness, 4);
+        Assert.All(Scene.FindAll<Bendable>(), slice => Assert.True(float.IsFinite(slice.Angle + slice.Transform.Position.Length())));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("TEAR_SPEED=1.5 TEAR_ACCEL=4", 1)]
+    public void OnlyATearingCutGoesOnWithoutTheKnife(string level, int cuts)
+    {
+        using GameRun run = Play(level);
+        CutHalfway(run, 0.3f);
+        run.Lift();
+        run.Seconds(2);
+
+        Assert.Equal(cuts, run.Model.TotalCuts);
+        Assert.Equal(cuts == 0, run.Game.TrayPosition == run.Game.LastCutPosition);
+    }
+
+    [Fact]
+    public void AnAbandonedSliceLeavesWithTheNextAndCountsAsOneCutWithIt()
+    {
+        using GameRun run = Play("MULTICUT=TRUE");
+        CutHalfway(run, 0.3f);
+        run.Lift();
+        run.CutAt(0.7f);
+
+        Assert.Equal(run.Game.LastCutPosition, Assert.Single(run.Model.Cuts).size.thickness, 4);
+        Assert.Equal(2, Scene.FindAll<ThrownSlice>().Count);
+    }
+
+    [Theory]
+    [InlineData(2, GameEnd.WIN)]
+    [InlineData(9, GameEnd.LOSE)]
+    public void CuttingThroughATargetScoresAndGoingOnIntoTheForbiddenPartLoses(int stopAtScore, GameEnd end)
+    {
+        using GameRun run = Play(Tart);
+        run.UntilTrayAt(0.4f);
+        run.PushUntil(() => run.Model.Score == 1);
+        run.Lift();
+        run.UntilTrayAt(0.9f);
+        run.PushUntil(() => run.Model.Score == stopAtScore);
+        run.Lift();
+        run.Until(() => !run.Game.IsRunning);
+
+        Assert.Equal((end, 2, 0), (run.End, run.Model.Score, run.Model.TotalCuts));
+    }
+
+    [Fact]
+    public void APartThatTheCutMissesNeitherScoresNorLoses()
+    {
+        using GameRun run = Play("OBJECT=FishJelly MODE=SUBMESH_CUT GOAL=1 TARGETS=2,7 TARGETS_LOSE=3,7 SIGMA=0.1");
+        run.CutAtShares(FishAt[0]);
+
+        Assert.Equal((GameEnd.NONE, 0, 1), (run.End, run.Model.Score, run.Model.TotalCuts));
+    }
+
+    [Theory]
+    [InlineData(3, GameEnd.WIN)]
+    [InlineData(4, GameEnd.LOSE)]
+    public void TheLastCutWaitsForItsPartOnlyIfThatWins(int goal, GameEnd end)
+    {
+        using GameRun run = Play($"{Fish} GOAL={goal} CUT_LIMIT=3");
+        run.CutAtShares(FishAt);
+        Assert.InRange(run.Model.Finds.Count, 0, 2);
+        Assert.Equal(end == GameEnd.WIN, run.Game.IsRunning);
+
+        run.Until(() => run.Model.Finds.Count == 3);
+        Assert.Equal(end, run.End);
+    }
+
+    [Fact]
+    public void APartInFlightDoesNotCountInTheNextLevel()
+    {
+        using GameRun run = Play($"{Fish} GOAL=3");
+        run.CutAtShares(FishAt[0]);
+        Assert.NotNull(Scene.FindObject("fish"));
+
+        Current.EndGame(GameEnd.MODE_CHANGE);
+        run.Seconds(3);
+
+        Assert.Empty(run.Model.Finds);
+    }
+
+    [Theory]
+    [InlineData("BambooBoard", true)]
+    [InlineData("WoodBoard", false)]
+    public void ASliceComesToRestInTheBowlIfThereIsOne(string tray, bool caught)
+    {
+        using GameRun run = Play($"TRAY={tray} BEND=1,0.4");
+        run.CutAt(0.15f);
+        RigidBody slice = Scene.Find<RigidBody>()!;
+        run.Seconds(1.5f);
+
+        Assert.Equal(caught, Vector3.Distance(slice.Transform.TransformPoint(slice.CenterOfMass), new Vector3(1, -1.2f, 0)) < 0.6f);
+        run.Seconds(0.6f);
+        Assert.False(slice.IsAlive);
+    }
+
+    [Fact]
+    public void AFrameInWhichNoCutStartsOrEndsAllocatesNothing()
+    {
+        using GameRun run = Play("TRAY=BambooBoard BLADE_OVERRIDE=TRUE KNIFE_SPEED=0.5 KNIFE_MODEL=LightBlade");
+        run.CutAt(0.2f);
+        run.Seconds(0.3f);
+        Assert.Equal(0, AllocatedIn(frames: 30));
+
+        run.PushUntil(() => run.Game.CutPosition < 0.7f);
+        Assert.Equal(0, AllocatedIn(frames: 30));
+        Assert.Equal(Game.KnifeState.CUTTING, run.Game.state);
+
+        long AllocatedIn(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Frames(frames);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
