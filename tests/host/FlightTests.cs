@@ -27,15 +27,4 @@ public sealed class FlightTests
         Assert.Equal(1 - RigidBody.Gravity / 2 * (1 - coasted), center.Y, 0.06f);
         Assert.Equal(-4 * (1 - MathF.Exp(-0.5f)), body.Transform.Rotation.ToEuler().Z * Maths.Radians, 0.02f);
     }
-
-    [Fact]
-    public void ABodyComesToRestOnItsFloor()
-    {
-        using var run = new TestRun();
-        RigidBody body =
-            new SceneObject("slice").Add(new RigidBody { FloorHeight = -1, Velocity = Vector3.One, AngularVelocity = Vector3.One });
-        run.Seconds(3);
-        Assert.Equal(-1, body.Transform.Position.Y, 1e-4f);
-        Assert.True(body.Velocity.Length() + body.AngularVelocity.Length() < 0.001f);
-    }
 }

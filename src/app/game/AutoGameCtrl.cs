@@ -45,11 +45,13 @@ public sealed class AutoGameCtrl : Tolk.SingletonComponent<AutoGameCtrl>
         if (IsEnable) Deal();
     }
 
-    private void RandomNeedSeconds(float[] seconds) => (waitSeconds, needSeconds) = (0, seconds[lastFailed ? 0 : Rng.Range(0, seconds.Length)]);
+    private void RandomNeedSeconds(float[] seconds) =>
+        (waitSeconds, needSeconds) = (0, seconds[lastFailed ? 0 : Rng.Range(0, seconds.Length)]);
 
     private void WatchCorner()
     {
-        if (Input.Touch is not { Phase: TouchPhase.Began, Position: var point } || Tolk.GameConfigs.channelConfig is not { auto: true }) return;
+        if (Input.Touch is not { Phase: TouchPhase.Began, Position: var point }) return;
+        if (Tolk.GameConfigs.channelConfig is not { auto: true }) return;
         if (point.X >= CornerSize * Screen.Width || point.Y <= (1 - CornerSize) * Screen.Height || ++touchedCount < PressesToToggle) return;
 
         touchedCount = 0;

@@ -120,7 +120,10 @@ public sealed partial class GameController
         if (!HongbaoData.canShowHongbao) return;
         HongbaoData wallet = HongbaoData.inst;
         if (!wallet.haveGotNewUser) HongbaoWin_NewUser.Show();
-        else if (wallet.cashRandomStage.GetNext() is > 0 and var amount && wallet.canGetCash(amount)) HongbaoWin_Stage.Show(amount, OnClose);
+        else if (wallet.cashRandomStage.GetNext() is > 0 and var amount && wallet.canGetCash(amount))
+        {
+            HongbaoWin_Stage.Show(amount, OnClose);
+        }
 
         static void OnClose(bool opened)
         {

@@ -8,7 +8,7 @@ public static class ObjectTemplate
     /// <exception cref="InvalidDataException">The model lacks something that cutting needs.</exception>
     public static SceneObject Build(Model model)
     {
-        if (model.Find("object") is not { Mesh: { } mesh, Extras: { } extras } node) throw new InvalidDataException("It has no object node.");
+        if (model.Find("object") is not { Mesh: { } mesh, Extras: { } extras } node) throw new InvalidDataException("It has no object.");
         var sliceable = new SliceableObject
         {
             mesh = mesh,
@@ -45,7 +45,8 @@ public static class ObjectTemplate
         var pattern = new Texture(PatternWidth, PatternHeight, TextureFormat.Alpha);
         foreach (JsonNode stripe in Items(stripes))
         {
-            if (Items(stripe).Select(Column).ToArray() is not [var right, var left]) throw new InvalidDataException("A stripe has two ends.");
+            int[] ends = [.. Items(stripe).Select(Column)];
+            if (ends is not [var right, var left]) throw new InvalidDataException("A stripe has two ends.");
             for (int x = left; x <= right; x++) pattern.SetPixel(x, PatternHeight - 1, Color.White);
         }
         return pattern;

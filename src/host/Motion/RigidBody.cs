@@ -1,12 +1,9 @@
 namespace Kerf.Host;
 
-/// <summary>Free flight of a body with unit mass and inertia. It meets nothing but, if it is given one, a level floor.</summary>
+/// <summary>Free flight of a body with unit mass and inertia. It meets nothing by itself.</summary>
 public sealed class RigidBody : Component
 {
     public const float Gravity = 9.81f;
-
-    // On the floor: the share of the fall that comes back, the slowest fall that bounces, and the drag of sliding.
-    private const float Bounce = 0.2f, SlowestBounce = 1, Friction = 8;
 
     public bool UseGravity { get; set; } = true;
 
@@ -22,9 +19,6 @@ public sealed class RigidBody : Component
     /// <summary>The point, in the object's own space, that it turns about.</summary>
     public Vector3 CenterOfMass { get; set; }
 
-    /// <summary>The world height at which the centre of mass comes to rest; none lets it fall for ever.</summary>
-    public float? FloorHeight { get; set; }
-
     public void AddImpulse(Vector3 impulse) => Velocity += impulse;
 
     public void AddTorqueImpulse(Vector3 impulse) => AngularVelocity += impulse;
@@ -38,11 +32,6 @@ public sealed class RigidBody : Component
         Velocity = (before - Vector3.UnitY * (UseGravity ? Gravity * seconds : 0)) * MathF.Exp(-Drag * seconds);
         AngularVelocity *= MathF.Exp(-AngularDrag * seconds);
         Vector3 center = Transform.TransformPoint(CenterOfMass) + (before + Velocity) * (seconds / 2);
-        if (FloorHeight is { } floor && center.Y <= floor)
-        {
-            center.Y = floor;
-            Land(seconds);
-        }
 
         float spin = AngularVelocity.Length();
         if (spin > 0)
@@ -51,13 +40,5 @@ public sealed class RigidBody : Component
                 Quaternion.Normalize(Quaternion.CreateFromAxisAngle(AngularVelocity / spin, spin * seconds) * Transform.Rotation);
         }
         Transform.Position += center - Transform.TransformPoint(CenterOfMass);
-    }
-
-    private void Land(float seconds)
-    {
-        float kept = MathF.Exp(-Friction * seconds);
-        float rise = Velocity.Y < -SlowestBounce ? -Velocity.Y * Bounce : Math.Max(Velocity.Y, 0);
-        Velocity = new Vector3(Velocity.X * kept, rise, Velocity.Z * kept);
-        AngularVelocity *= kept;
     }
 }

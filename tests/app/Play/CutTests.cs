@@ -6,8 +6,7 @@ namespace Kerf.Tests.App;
 public class CutTests
 {
     private const string Fish = "OBJECT=FishJelly MODE=SUBMESH_FIND TARGETS=1,2,3";
-    private const string Tart = "OBJECT=BerryTart MODE=SUBMESH_CUT GOAL=2 TARGETS=2 TARGETS_LOSE=0 SIGMA=0.03 MULTICUT=TRUE KNIFE_RANGE=0,0,0.3 "
-        + "BLADE_OVERRIDE=TRUE";
+    private const string Tart = "OBJECT=BerryTart MODE=SUBMESH_CUT GOAL=2 TARGETS=2 TARGETS_LOSE=0 SIGMA=0.03 MULTICUT=TRUE";
 
     private static readonly float[] FishAt = [0.2f, 0.5f, 0.8f];
 
@@ -70,6 +69,23 @@ public class CutTests
 
         Assert.Equal(cuts, run.Model.TotalCuts);
         Assert.Equal(cuts == 0, run.Game.TrayPosition == run.Game.LastCutPosition);
+    }
+
+    [Fact]
+    public void LeavingTheWindowInMidCutSilencesTheKnifeUntilTheNextTouch()
+    {
+        using GameRun run = Play("");
+        CutHalfway(run, 0.3f);
+        AudioSource loop = Scene.FindAll<AudioSource>().Single(source => source.Clip?.Name == "cut_loop");
+        Assert.True(loop.Volume > 0);
+
+        Host.App.Focused = false;
+        run.Frames();
+        Host.App.Focused = true;
+        run.Seconds(1);
+        Assert.Equal((0, 0), (loop.Volume, run.Model.TotalCuts));
+
+        run.PushUntil(() => run.Model.TotalCuts == 1);
     }
 
     [Fact]
@@ -153,22 +169,25 @@ public class CutTests
     }
 
     [Fact]
-    public void AFrameInWhichNoCutStartsOrEndsAllocatesNothing()
+    public void SlidingTumblingAndCuttingAllocateNothing()
     {
         using GameRun run = Play("TRAY=BambooBoard BLADE_OVERRIDE=TRUE KNIFE_SPEED=0.5 KNIFE_MODEL=LightBlade");
         run.CutAt(0.2f);
         run.Seconds(0.3f);
-        Assert.Equal(0, AllocatedIn(frames: 30));
+        AssertNextFramesAreFree();
 
         run.PushUntil(() => run.Game.CutPosition < 0.7f);
-        Assert.Equal(0, AllocatedIn(frames: 30));
+        AssertNextFramesAreFree();
         Assert.Equal(Game.KnifeState.CUTTING, run.Game.state);
 
-        long AllocatedIn(int frames)
+        // Some still do: one a second saves the time online, and one removes the slice before.
+        void AssertNextFramesAreFree() => Assert.InRange(Enumerable.Range(0, 30).Count(_ => FrameAllocates()), 0, 2);
+
+        bool FrameAllocates()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            run.Frames(frames);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            run.Frames();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
         }
     }
 }

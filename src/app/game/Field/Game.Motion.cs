@@ -116,7 +116,8 @@ public sealed partial class Game
 
     private void SetKnifeHeight(float height) => BladePosition = BladePosition with { Y = height };
 
-    private Tween TweenKnifeHeight(float height, float seconds) => Tween.To(() => BladePosition.Y, SetKnifeHeight, height, seconds).For(this);
+    private Tween TweenKnifeHeight(float height, float seconds) =>
+        Tween.To(() => BladePosition.Y, SetKnifeHeight, height, seconds).For(this);
 
     private Tween TweenTray(float position, float seconds) =>
         Tween.To(() => trayPosition, value => trayPosition = value, position, seconds).For(this);

@@ -97,7 +97,12 @@ public sealed partial class Game : Component
         float dt = Clock.Delta;
         if (!(running || readyToStart) || LevelData is null || dt <= 0) return;
         ReadTouch();
-        if (Model.IsPaused) return;
+        if (Model.IsPaused)
+        {
+            // Or a cut that the pause interrupted would go on sounding.
+            blade?.SetSpeed(0, 0, false);
+            return;
+        }
 
         MoveTray(dt);
         GuideFirstLevels();
