@@ -6,7 +6,7 @@ source "$root/scripts/packages.sh"
 
 need_dotnet
 need_packages "${PLAY_PACKAGES[@]}"
-if ! output=$(dotnet build "$root/src/desktop" -c Release -v quiet --nologo 2>&1); then
+if ! output=$(dotnet build "$root/src/desktop" -c Release -p:CompileAhead=true -v quiet --nologo 2>&1); then
     echo "$output" >&2
     exit 1
 fi
