@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fennoway;
 using Kerf.Desktop;
 using Kerf.Tests;
 using Kerf.Tests.Window;
@@ -10,7 +11,15 @@ internal static class FrameBench
 {
     private const int Levels = 6, Starts = 5;
 
-    private static readonly Action[] Dialogs = [DialogExit.ShowDialog, DialogHongbaoSign.ShowDialog, () => DialogHongbaoTixian.ShowDialog(null)];
+    private static readonly Action[] Dialogs =
+    [
+        () => DialogView.instance.AddDialog<DialogMenu>(dialog => dialog.Init()),
+        () => DialogView.instance.AddDialog<DialogBlade>(dialog => dialog.Init()),
+        () => DialogView.instance.AddDialog<DialogMystery>(dialog => dialog.Init()),
+        DialogHongbaoSign.ShowDialog,
+        () => DialogHongbaoTixian.ShowDialog(null),
+        DialogExit.ShowDialog,
+    ];
 
     public static int Run()
     {
@@ -52,7 +61,7 @@ internal static class FrameBench
         session.Start();
         for (int level = 1; level <= Levels; level++)
         {
-            session.PlayLevel(level);
+            session.PlayLevel();
             if (level <= Dialogs.Length) session.Visit(Dialogs[level - 1]);
         }
         return session.Samples;

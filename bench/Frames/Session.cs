@@ -7,9 +7,12 @@ namespace Kerf.Bench;
 /// <summary>The game in its window at its own pace, with a scripted finger and every frame measured.</summary>
 internal sealed class Session(DesktopGame game)
 {
-    private const float SliceThickness = 0.25f, DialogSeconds = 1, Patience = 90;
+    private const float SliceThickness = 0.25f, DialogSeconds = 1, EndingSeconds = 4, Patience = 90;
 
     private readonly TimedRenderer renderer = (TimedRenderer)game.Run.Options.Renderer!;
+
+    // As the game counts it, so that the script also holds on a machine too slow for real time.
+    private double elapsed;
 
     public List<FrameSample> Samples { get; } = new(1 << 16);
 
@@ -30,8 +33,9 @@ internal sealed class Session(DesktopGame game)
     }
 
     /// <summary>Cuts slice after slice, whatever the goal, looks at the result, and goes on to the next level.</summary>
-    public void PlayLevel(int level)
+    public void PlayLevel()
     {
+        LevelData? played = Field.LevelData;
         Input.QueuePress(Grip);
         Input.QueueRelease(Grip);
         Until(() => Field.IsRunning);
@@ -46,14 +50,15 @@ internal sealed class Session(DesktopGame game)
             Input.QueueRelease(Grip);
             Wait(0.3f);
         }
-        Until(() => Dialogs.Count > 0 || Field.IsReady, seconds: 6, mayTimeOut: true);
-        CloseDialogs();
-        if (!Field.IsReady || Controller.Model.Level != level + 1)
+
+        // A plain win goes on by itself. The other endings wait for a button, which the script stands in for.
+        Until(() => Field.LevelData != played, EndingSeconds, mayTimeOut: true);
+        if (Field.LevelData == played)
         {
-            InFrame(() => GameController.Model.SetLevel(level + 1, animate: true, GameModel.LevelChangeData.DEBUG));
+            InFrame(() => GameController.Model.SetLevel(played!.level + 1, animate: true, GameModel.LevelChangeData.DEBUG));
         }
-        Until(() => Field.IsReady);
         CloseDialogs();
+        Until(() => Field.IsReady);
     }
 
     public void Visit(Action openDialog)
@@ -84,9 +89,9 @@ internal sealed class Session(DesktopGame game)
 
     private void Until(Func<bool> condition, float seconds = Patience, bool mayTimeOut = false)
     {
-        for (double end = Clock.RealTime + seconds; !condition(); Frame())
+        for (double end = elapsed + seconds; !condition(); Frame())
         {
-            if (Clock.RealTime < end) continue;
+            if (elapsed < end) continue;
             if (mayTimeOut) return;
             throw new TimeoutException($"The script is stuck in level {Controller.Model.Level}.");
         }
@@ -105,6 +110,7 @@ internal sealed class Session(DesktopGame game)
         game.WaitForNextFrame();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
+        elapsed += Clock.UnscaledDelta;
         Doing doing = Doing.Nothing;
         if (running && Field.IsRunning && Dialogs.Count == 0) doing |= Doing.Playing;
         if (Field.state == Game.KnifeState.CUTTING) doing |= Doing.Cutting;
@@ -115,7 +121,7 @@ internal sealed class Session(DesktopGame game)
         {
             doing |= Doing.CutStartsOrEnds;
         }
-        if (Field.LevelData != level || (Samples is [.., var last] && last.Doing.HasFlag(Doing.ChangingLevel) && !ready)) doing |= Doing.ChangingLevel;
+        if (Field.LevelData != level || (Samples is [.., var last] && last.Doing.HasFlag(Doing.ChangingLevel) && !ready && Clock.Delta > 0)) doing |= Doing.ChangingLevel;
         if (Dialogs.Count > dialogs || Dialogs.Any(dialog => dialog.State == DialogState.OPENING)) doing |= Doing.OpeningDialog;
         Samples.Add(new FrameSample(doing, own.TotalMilliseconds, whole.TotalMilliseconds, bytes));
     }

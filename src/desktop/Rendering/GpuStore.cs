@@ -26,11 +26,11 @@ internal sealed class GpuStore : IDisposable
     }
 
     /// <summary>No texture, or a disposed one, is plain white.</summary>
-    public void Bind(Texture? texture, int unit)
+    public void Bind(Texture? texture, int unit, int spareLevels = 0)
     {
         if (texture is not { IsDisposed: false }) texture = blank;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        ((GpuTexture)(texture.GpuCopy ??= new GpuTexture(gl))).Bind(texture);
+        ((GpuTexture)(texture.GpuCopy ??= new GpuTexture(gl))).Bind(texture, spareLevels + QualitySettings.Current.TextureMipLimit);
     }
 
     public void Dispose() => blank.Dispose();

@@ -4,40 +4,48 @@ using Texture = Kerf.Host.Texture;
 namespace Kerf.Desktop;
 
 /// <summary>A texture with its top row first, which the shaders allow for.</summary>
-internal sealed unsafe class GpuTexture(GL gl) : GpuCopy
+internal sealed class GpuTexture(GL gl) : GpuCopy
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly uint handle = gl.GenTexture();
+    private int dropped;
 
-    public void Bind(Texture texture)
+    /// <param name="spareLevels">How many of the largest mip levels need not be there.</param>
+    public void Bind(Texture texture, int spareLevels)
     {
         gl.BindTexture(Target, handle);
-        if (SentVersion == texture.Version) return;
+        if (SentVersion == texture.Version && dropped <= spareLevels) return;
 
-        bool coverage = texture.Format == TextureFormat.Alpha;
-        PixelFormat format = coverage ? PixelFormat.Red : PixelFormat.Rgba;
-        fixed (byte* pixels = texture.Pixels)
+        if (SentVersion is null) SetSampling(texture);
+        if (texture.Mipmaps)
         {
-            if (SentVersion is null)
-            {
-                SetSampling(texture);
-                InternalFormat stored = coverage ? InternalFormat.R8 : InternalFormat.Rgba8;
-                gl.TexImage2D(Target, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, format, PixelType.UnsignedByte, pixels);
-            }
-            else
-            {
-                (int first, int end) = texture.ChangedRows;
-                byte* rows = pixels + first * texture.Width * (coverage ? 1 : 4);
-                gl.TexSubImage2D(Target, 0, 0, first, (uint)texture.Width, (uint)(end - first), format, PixelType.UnsignedByte, rows);
-            }
+            using MipChain levels = texture.TakeLevels();
+            dropped = Math.Min(spareLevels, levels.Count - 1);
+            for (int level = dropped; level < levels.Count; level++) Send(texture, level - dropped, levels.SizeOf(level), levels.PixelsOf(level));
         }
-        if (texture.Mipmaps) gl.GenerateMipmap(Target);
+        else if (SentVersion is null) Send(texture, 0, (texture.Width, texture.Height), texture.Pixels);
+        else SendChangedRows(texture);
         texture.ChangedRows = default;
         SentVersion = texture.Version;
     }
 
     protected override void Delete() => gl.DeleteTexture(handle);
+
+    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
+
+    private void Send(Texture texture, int level, (int Width, int Height) size, ReadOnlySpan<byte> pixels)
+    {
+        InternalFormat stored = texture.Format == TextureFormat.Alpha ? InternalFormat.R8 : InternalFormat.Rgba8;
+        gl.TexImage2D(Target, level, stored, (uint)size.Width, (uint)size.Height, 0, FormatOf(texture), PixelType.UnsignedByte, pixels);
+    }
+
+    private void SendChangedRows(Texture texture)
+    {
+        (int first, int end) = texture.ChangedRows;
+        ReadOnlySpan<byte> rows = texture.Pixels.AsSpan(first * (texture.Pixels.Length / texture.Height));
+        gl.TexSubImage2D(Target, 0, 0, first, (uint)texture.Width, (uint)(end - first), FormatOf(texture), PixelType.UnsignedByte, rows);
+    }
 
     private void SetSampling(Texture texture)
     {
@@ -45,7 +53,6 @@ internal sealed unsafe class GpuTexture(GL gl) : GpuCopy
         Set(GLEnum.TextureWrapS, wrap);
         Set(GLEnum.TextureWrapT, wrap);
         Set(GLEnum.TextureMinFilter, texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
-        gl.TexParameter(Target, GLEnum.TextureMinLod, (float)QualitySettings.Current.TextureMipLimit);
         if (texture.Format != TextureFormat.Alpha) return;
 
         // Coverage in all four channels is premultiplied white.

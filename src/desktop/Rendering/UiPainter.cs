@@ -6,6 +6,7 @@ namespace Kerf.Desktop;
 internal sealed class UiPainter(GL gl, GpuStore store, ShaderProgram flat)
 {
     private const float MaskCutoff = 0.5f;
+    private const int LargePicturePixels = 512 * 512;
 
     private readonly QuadStream<UiVertex> stream = new(gl, dimensions: 2);
 
@@ -18,10 +19,15 @@ internal sealed class UiPainter(GL gl, GpuStore store, ShaderProgram flat)
         gl.Enable(EnableCap.ScissorTest);
         foreach (UiBatch batch in ui.Batches)
         {
+            // A large picture comes a frame or two late, while its dialog still fades in, rather than stall that fade.
+            bool large = batch.Texture.Width * batch.Texture.Height > LargePicturePixels;
+            if (large && batch.Pass == UiPass.Draw && batch.Texture.GpuCopy is null && !batch.Texture.Prepare()) continue;
+
+            // Those are painted at twice the canvas's size, so only a tall window has a use for their finest level.
+            store.Bind(batch.Texture, 0, spareLevels: large && Canvas.ScreenScale <= 1 ? 1 : 0);
             Vector2 min = Vector2.Round(batch.Clip.Min), size = Vector2.Round(batch.Clip.Max) - min;
             gl.Scissor(viewport.Left + (int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
             SetMasking(batch.Pass, batch.MaskDepth);
-            store.Bind(batch.Texture, 0);
             stream.Draw(batch.FirstIndex, batch.IndexCount);
         }
         SetMasking(UiPass.Draw, 0);

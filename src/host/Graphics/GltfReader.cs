@@ -109,8 +109,9 @@ internal sealed class GltfReader
     private Texture ReadTexture(Gltf.Image image)
     {
         if (textures.TryGetValue(image, out Texture? texture)) return texture;
-        texture = textures[image] = Texture.Decode(image.Content.Content.Span);
+        texture = textures[image] = Texture.Decode(image.Content.Content.ToArray(), image.Name ?? "of a model");
         texture.Repeat = true;
+        texture.Prepare();
         return texture;
     }
 

@@ -23,32 +23,48 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         public void Dispose() => White.Dispose();
     }
 
+    private PictureFile? file;
+    private Task<MipChain>? preparing;
+
     public static Texture White => RunLocal<Shared>.Value.White;
 
     public int Width => width;
     public int Height => height;
     public TextureFormat Format => format;
-    public byte[] Pixels { get; } = new byte[width * height * (format == TextureFormat.Rgba ? 4 : 1)];
+    public byte[] Pixels => field ??= Unpack();
     public bool Mipmaps { get; set; } = true;
     public bool Repeat { get; set; }
 
     /// <summary>The rows changed since the back end last looked. It clears this once it has sent them.</summary>
     public (int First, int End) ChangedRows { get; set; }
 
-    public static Texture FromFile(string path) => Decode(File.ReadAllBytes(path));
+    public static Texture FromFile(string path) => Decode(File.ReadAllBytes(path), Path.GetFileName(path));
 
+    /// <summary>Reads only the size for now. The pixels are unpacked when they are wanted, and not kept once the GPU has them.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
-    public static unsafe Texture Decode(ReadOnlySpan<byte> file)
+    public static Texture Decode(byte[] bytes, string name = "")
     {
-        using var data = SKData.CreateCopy(file);
-        using SKCodec codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture.");
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        fixed (byte* pixels = texture.Pixels)
+        var file = new PictureFile(bytes);
+        return new Texture(file.Width, file.Height) { file = file, Name = name };
+    }
+
+    /// <summary>Starts unpacking the picture on another thread, unless that is under way.</summary>
+    /// <returns>Whether <see cref="TakeLevels"/> would answer without a wait.</returns>
+    public bool Prepare() => file is null || (preparing ??= Task.Run(file.Decode)).IsCompleted;
+
+    /// <summary>The picture with its mipmaps, for the caller to dispose.</summary>
+    public MipChain TakeLevels()
+    {
+        if (file is null)
         {
-            if (codec.GetPixels(info, (nint)pixels) != SKCodecResult.Success) throw new InvalidDataException("The picture is damaged.");
+            var top = new SKBitmap(width, height, format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
+            Pixels.CopyTo(top.GetPixelSpan());
+            return new MipChain(top);
         }
-        return texture;
+        MipChain levels = preparing?.GetAwaiter().GetResult() ?? file.Decode();
+        preparing = null;
+        if (levels.IsDamaged) Log.Warning($"#Resources# The picture {Name} is damaged.");
+        return levels;
     }
 
     /// <param name="y">Counted from the bottom. Both coordinates are clamped to the picture.</param>
@@ -74,5 +90,17 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         (int first, int end) = ChangedRows;
         ChangedRows = first < end ? (Math.Min(first, firstRow), Math.Max(end, endRow)) : (firstRow, endRow);
         Version++;
+    }
+
+    protected override void OnDisposed() => preparing?.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+
+    private byte[] Unpack()
+    {
+        if (file is null) return new byte[width * height * (format == TextureFormat.Rgba ? 4 : 1)];
+        using MipChain levels = TakeLevels();
+
+        // The pixels may be changed from now on, so the file no longer speaks for them.
+        file = null;
+        return levels.PixelsOf(0).ToArray();
     }
 }
