@@ -56,15 +56,17 @@ public static class GameScene
     /// <summary>The first cut of a run compiles the slicer, which would cost the player two frames.</summary>
     private static void CutSomething()
     {
-        Vector3[] corners = [new(-1, 0, 0), new(1, 0, -1), new(1, 0, 1), new(1, 1, 0)];
-        using var wedge = new Mesh(corners, corners, new Vector2[corners.Length], new[] { 0, 1, 2, 0, 3, 1, 0, 2, 3, 1, 3, 2 });
+        SceneObject ball = Primitives.CreateSphere();
+        if (ball.Get<MeshRenderer>()?.Mesh is not { } mesh) return;
         var options = new SlicerOptions
         {
-            planeSlice = new SlicePlane(Vector3.Zero, Vector3.UnitX),
+            planeSlice = new SlicePlane(new Vector3(0.1f), Vector3.UnitX),
             cuts = 2,
             planeFrom = new SlicePlane(Vector3.UnitY, Vector3.UnitY),
             planeTo = new SlicePlane(Vector3.Zero, Vector3.UnitY),
         };
-        SlicerJobs.Slice(wedge, VertexData.UV | VertexData.NORMALS, options).mesh?.Dispose();
+        SlicerJobs.Slice(mesh, VertexData.UV | VertexData.NORMALS, options).mesh?.Dispose();
+        ball.Add<Bendable>().Init(height: 1, angle: 1);
+        ball.Destroy();
     }
 }

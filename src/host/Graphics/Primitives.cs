@@ -21,7 +21,8 @@ public static class Primitives
                 if (ring < Rings) indices.AddRange([here, next, here + Sectors, next, next + Sectors, here + Sectors]);
             }
         }
-        var mesh = new Mesh(normals.Select(normal => normal / 2).ToArray(), normals.ToArray(), default, indices.ToArray());
+        Vector2[] uvs = [.. normals.Select(normal => (normal.XY() + Vector2.One) / 2)];
+        var mesh = new Mesh(normals.Select(normal => normal / 2).ToArray(), normals.ToArray(), uvs, indices.ToArray());
         var sphere = new SceneObject("Sphere");
         sphere.Add(new MeshRenderer { Mesh = mesh, OwnsMesh = true, SharedMaterials = [new Material()] });
         return sphere;

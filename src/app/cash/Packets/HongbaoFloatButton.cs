@@ -17,8 +17,13 @@ public sealed class HongbaoFloatButton(RectTransform root) : Component
     /// <summary>From now on, hides it as soon as it may no longer show.</summary>
     public void refresh()
     {
-        if (!CanShow) SetDrifting(false);
-        Tween.Delay(CashSceneButton.RefreshSeconds, refresh).For(this);
+        HideIfBarred();
+        Tween.Every(CashSceneButton.RefreshSeconds, HideIfBarred).For(this);
+
+        void HideIfBarred()
+        {
+            if (!CanShow) SetDrifting(false);
+        }
     }
 
     protected override void OnCreate() => button.OnClicked.Add(OnClick);
