@@ -36,8 +36,8 @@ internal static class FrameBench
         Worst("of a level change", Doing.ChangingLevel, 16);
         Worst("of a dialog opening", Doing.OpeningDialog, 16);
         Row("the whole frame, median", Percentile(frames.Select(frame => frame.Whole), 0.5), 16.7, "ms");
-        Row("allocation in a frame of play, median", Percentile(play.Select(frame => (double)frame.Bytes), 0.5), 0, "B",
-            $"{play.Count(frame => frame.Bytes > 0)} of {play.Length} frames allocate, at most {play.Max(frame => frame.Bytes)} B");
+        Row("allocation in a frame of play, at most", play.Max(frame => frame.Bytes), 0, "B",
+            $"{play.Count(frame => frame.Bytes > 0)} of {play.Length} frames allocate");
         Row($"from the start to the first level, median of {Starts}", startUp, 1.5, "s");
         Row("resident memory, peak", memory, 400, "MB");
         Console.WriteLine(FormattableString.Invariant($"{own:F3}"));
@@ -56,7 +56,8 @@ internal static class FrameBench
         using var data = new TempFolder();
         display.Adopt();
         using var game = new DesktopGame(
-            Settings.Read([$"--DataDir={data.Path}"]), options => options with { Renderer = new TimedRenderer(options.Renderer!), Seed = 1 });
+            Settings.Read([$"--DataDir={data.Path}"]),
+            options => options with { Renderer = new TimedRenderer(options.Renderer!), Seed = 1 });
         var session = new Session(game);
         session.Start();
         for (int level = 1; level <= Levels; level++)
@@ -87,5 +88,5 @@ internal static class FrameBench
     }
 
     private static void Row(string figure, double value, double target, string unit, string note = "") =>
-        Console.WriteLine($"{figure,-54}{value,8:0.##} {unit,-2}  target {target,4} {(value <= target ? "met   " : "MISSED")}  {note}".TrimEnd());
+        Console.WriteLine($"{figure,-54}{value,8:0.##} {unit,-2}  target {target,4} {(value <= target ? "met" : "MISSED"),-6}  {note}");
 }

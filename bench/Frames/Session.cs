@@ -99,9 +99,8 @@ internal sealed class Session(DesktopGame game)
 
     private void Frame()
     {
-        (Game.KnifeState knife, LevelData? level, bool running, int dialogs) = (Field.state, Field.LevelData, Field.IsRunning, Dialogs.Count);
         if (!game.IsRunning) throw new OperationCanceledException();
-        bool ready = Field.IsReady;
+        var before = new Moment(Field.state, Field.LevelData, Field.IsReady, Field.IsRunning, Dialogs.Count);
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         game.Frame();
         TimeSpan own = Stopwatch.GetElapsedTime(start) - renderer.LastDraw;
@@ -111,18 +110,24 @@ internal sealed class Session(DesktopGame game)
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         elapsed += Clock.UnscaledDelta;
+        Samples.Add(new FrameSample(DoingSince(before), own.TotalMilliseconds, whole.TotalMilliseconds, bytes));
+    }
+
+    private Doing DoingSince(Moment before)
+    {
+        bool Was(Doing what, int framesAgo) => Samples.Count >= framesAgo && Samples[^framesAgo].Doing.HasFlag(what);
+
         Doing doing = Doing.Nothing;
-        if (running && Field.IsRunning && Dialogs.Count == 0) doing |= Doing.Playing;
+        if (before.Running && Field.IsRunning && Dialogs.Count == 0) doing |= Doing.Playing;
         if (Field.state == Game.KnifeState.CUTTING) doing |= Doing.Cutting;
-        if (Field.state != knife) doing |= Doing.Cutting | Doing.CutStartsOrEnds;
 
         // The two halves are first drawn in the frame after the cut starts.
-        if (Field.state == Game.KnifeState.CUTTING && knife == Field.state && Samples[^2].Doing.HasFlag(Doing.Cutting) is false)
-        {
-            doing |= Doing.CutStartsOrEnds;
-        }
-        if (Field.LevelData != level || (Samples is [.., var last] && last.Doing.HasFlag(Doing.ChangingLevel) && !ready && Clock.Delta > 0)) doing |= Doing.ChangingLevel;
-        if (Dialogs.Count > dialogs || Dialogs.Any(dialog => dialog.State == DialogState.OPENING)) doing |= Doing.OpeningDialog;
-        Samples.Add(new FrameSample(doing, own.TotalMilliseconds, whole.TotalMilliseconds, bytes));
+        bool justStarted = Was(Doing.Cutting, 1) && !Was(Doing.Cutting, 2);
+        if (Field.state != before.Knife || justStarted) doing |= Doing.Cutting | Doing.CutStartsOrEnds;
+        if (Field.LevelData != before.Level || (Was(Doing.ChangingLevel, 1) && !before.Ready)) doing |= Doing.ChangingLevel;
+        if (Dialogs.Count > before.Dialogs || Dialogs.Any(dialog => dialog.State == DialogState.OPENING)) doing |= Doing.OpeningDialog;
+        return doing;
     }
+
+    private readonly record struct Moment(Game.KnifeState Knife, LevelData? Level, bool Ready, bool Running, int Dialogs);
 }

@@ -66,11 +66,13 @@ public sealed class PlayTests : IDisposable
     private void DismissIntro(GameProcess game, Rect picture)
     {
         Rect column = new(picture.Center.X - 70, picture.Y + picture.Height * 0.6f, 1, picture.Height * 0.4f);
-        int[] Button() => [.. display.Read(column).Index().Where(p => p.Item.G > p.Item.R + 80 && p.Item.G > p.Item.B + 50).Select(p => p.Index)];
+        int[] Button() =>
+            [.. display.Read(column).Index().Where(p => p.Item.G > p.Item.R + 80 && p.Item.G > p.Item.B + 50).Select(p => p.Index)];
         game.Until(() => Button().Length > 30);
         game.Until(() => Button().Length == 0, () =>
         {
-            if (Button() is { Length: > 0 } rows) display.Do($"mousemove {(int)column.X} {(int)(column.Y + rows.Average())} click 1 sleep 0.3");
+            if (Button() is not { Length: > 0 } rows) return;
+            display.Do($"mousemove {(int)column.X} {(int)(column.Y + rows.Average())} click 1 sleep 0.3");
         });
     }
 

@@ -1,5 +1,6 @@
 namespace Kerf.Tests.Window;
 
+[Collection(OwnWindow.Collection)]
 public class RendererTests
 {
     private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);

@@ -22,7 +22,10 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
         {
             using MipChain levels = texture.TakeLevels();
             dropped = Math.Min(spareLevels, levels.Count - 1);
-            for (int level = dropped; level < levels.Count; level++) Send(texture, level - dropped, levels.SizeOf(level), levels.PixelsOf(level));
+            for (int level = dropped; level < levels.Count; level++)
+            {
+                Send(texture, level - dropped, levels.SizeOf(level), levels.PixelsOf(level));
+            }
         }
         else if (SentVersion is null) Send(texture, 0, (texture.Width, texture.Height), texture.Pixels);
         else SendChangedRows(texture);

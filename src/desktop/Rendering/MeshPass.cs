@@ -8,6 +8,9 @@ internal sealed class MeshPass(GL gl, GpuStore store, string shaders)
     // In texels of the map.
     private const float ShadowSoftness = 1.5f;
 
+    // What is left of the warm key keeps a shadow from turning grey.
+    private const float ShadowStrength = 0.85f;
+
     // Animations repeat within this many seconds, which keeps the shader's clock precise in a long session.
     private const double TimeWrap = 3600;
 
@@ -55,7 +58,7 @@ internal sealed class MeshPass(GL gl, GpuStore store, string shaders)
         lit.Set("eye", camera?.Transform.Position ?? default);
         lit.Set("worldToShadow", ShadowMap.WorldToMap);
         lit.Set("shadowSpread", shadows == ShadowQuality.All ? ShadowSoftness / ShadowMap.Size : 0);
-        lit.Set("shadowStrength", shadows == ShadowQuality.Off ? 0 : 1);
+        lit.Set("shadowStrength", shadows == ShadowQuality.Off ? 0 : ShadowStrength);
         lit.Set("time", (float)(Clock.Time % TimeWrap));
     }
 

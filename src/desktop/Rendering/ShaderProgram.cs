@@ -64,7 +64,7 @@ internal sealed unsafe partial class ShaderProgram
         foreach (ref Input input in inputs.AsSpan())
         {
             Vector4 value;
-            if (input.Type == UniformType.Bool) value = material.HasKeyword(input.Name) || global.HasKeyword(input.Name) ? Vector4.UnitX : default;
+            if (input.Type == UniformType.Bool) value = new(material.HasKeyword(input.Name) || global.HasKeyword(input.Name) ? 1 : 0);
             else if (!material.TryGetVector(input.Name, out value) && !global.TryGetVector(input.Name, out value)) value = input.Default;
             if (value == input.Sent) continue;
 

@@ -23,7 +23,8 @@ internal sealed unsafe class ShadowMap
         this.gl = gl;
         depth = gl.GenTexture();
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
+            GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -39,7 +40,8 @@ internal sealed unsafe class ShadowMap
     public static Matrix4x4 WorldToClip { get; } =
         Matrix4x4.CreateLookToLeftHanded(Center, -ToLight, Vector3.UnitZ) * Matrix4x4.CreateScale(2 / Extent);
 
-    public static Matrix4x4 WorldToMap { get; } = WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    public static Matrix4x4 WorldToMap { get; } =
+        WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     /// <summary>Clears the map and makes it the target. Its outermost texels stay clear, so that all beyond it is lit.</summary>
     public void Begin()

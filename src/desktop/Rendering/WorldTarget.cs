@@ -23,7 +23,8 @@ internal sealed unsafe class WorldTarget(GL gl)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, sampled);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, shape.Width, shape.Height, 0, 0, shape.Width, shape.Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, shape.Width, shape.Height, 0, 0, shape.Width, shape.Height,
+            ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(GLEnum.Texture2D, picture);
     }

@@ -12,7 +12,8 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
     private static readonly (string Key, string Expected, Func<string, bool> IsValid)[] Rules =
     [
         ("Sdk:RedPacket", "a whole number (0 is off)", value => int.TryParse(value, out _)),
-        ("Time:Url", "an http or https address", value => Uri.TryCreate(value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https"),
+        ("Time:Url", "an http or https address",
+            value => Uri.TryCreate(value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https"),
         ("Cash:UseTestServer", "true or false", value => bool.TryParse(value, out _)),
         ("Cash:Host", HostForm, IsHost),
         ("Cash:TestHost", HostForm, IsHost),
@@ -63,12 +64,13 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
         }
     }
 
-    private static bool IsHost(string value) => !value.AsSpan().ContainsAny("/?#@") && Uri.TryCreate($"http://{value}", UriKind.Absolute, out _);
+    private static bool IsHost(string value) =>
+        !value.AsSpan().ContainsAny("/?#@") && Uri.TryCreate($"http://{value}", UriKind.Absolute, out _);
 
     private static bool IsRemote(string? address) => Uri.TryCreate(address, UriKind.Absolute, out Uri? url) && !url.IsLoopback;
 
-    private static string DefaultDataDir() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "kerf");
+    private static string DefaultDataDir() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "kerf");
 
     private static IEnumerable<KeyValuePair<string, string?>> ReadFile(string path)
     {

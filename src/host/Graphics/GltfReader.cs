@@ -65,7 +65,8 @@ internal sealed class GltfReader
     private static int[] ReadTriangles(Gltf.MeshPrimitive primitive, int firstVertex, int vertexCount)
     {
         List<int> indices = new(primitive.IndexAccessor?.Count ?? vertexCount);
-        int Checked(int index) => (uint)index < vertexCount ? firstVertex + index : throw new InvalidDataException("A triangle has no vertex.");
+        int Checked(int index) =>
+            (uint)index < vertexCount ? firstVertex + index : throw new InvalidDataException("A triangle has no vertex.");
         foreach ((int a, int b, int c) in primitive.GetTriangleIndices())
         {
             indices.Add(Checked(a));

@@ -23,7 +23,7 @@ public sealed class ModelNode(string name, IReadOnlyList<ModelNode> children)
     /// <summary>This node and its descendants, depth first.</summary>
     public IEnumerable<ModelNode> Branch => children.SelectMany(child => child.Branch).Prepend(this);
 
-    /// <summary>Builds a scene object for each node, with a <see cref="MeshRenderer"/> where there is a mesh, and answers the top one.</summary>
+    /// <summary>Builds a scene object for each node, with a renderer where there is a mesh, and answers the top one.</summary>
     public SceneObject Instantiate(Transform? parent = null, bool active = true)
     {
         var instance = new SceneObject(name, parent, active);

@@ -57,7 +57,8 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     {
         if (file is null)
         {
-            var top = new SKBitmap(width, height, format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
+            SKColorType type = format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8;
+            var top = new SKBitmap(width, height, type, SKAlphaType.Premul);
             Pixels.CopyTo(top.GetPixelSpan());
             return new MipChain(top);
         }

@@ -44,8 +44,6 @@ public static class Resources
 
     public static Sprite? LoadSprite(string? path) => string.IsNullOrEmpty(path) ? null : Load(SpriteFile(path), Sprite.FromFile);
 
-    public static void PreloadSprite(string path) => Preload(SpriteFile(path), Sprite.FromFile);
-
     /// <summary>Frees the sprite's copy on the GPU. Others may still show it; it is then sent again.</summary>
     public static void Unload(Sprite? sprite) => sprite?.Texture.ReleaseGpuCopy();
 

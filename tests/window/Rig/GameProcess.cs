@@ -22,8 +22,8 @@ public sealed class GameProcess : IDisposable
     {
         this.dataDir = dataDir;
         string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
-        var start = new ProcessStartInfo("dotnet", [game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
-        start.RedirectStandardError = true;
+        string[] arguments = [game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "absent";
@@ -35,7 +35,8 @@ public sealed class GameProcess : IDisposable
     public string Log => ReadFile("kerf.log") ?? "";
 
     /// <summary>The save record as it is on the disk now.</summary>
-    public JsonNode? Save => ReadFile("prefs.json") is { } text && (string?)JsonNode.Parse(text)?["save"] is { } save ? JsonNode.Parse(save) : null;
+    public JsonNode? Save =>
+        ReadFile("prefs.json") is { } text && (string?)JsonNode.Parse(text)?["save"] is { } save ? JsonNode.Parse(save) : null;
 
     /// <summary>Asks a process to end as the system would at a shutdown, and waits for that.</summary>
     public static void Terminate(Process target)
@@ -76,7 +77,8 @@ public sealed class GameProcess : IDisposable
     {
         try
         {
-            using var reader = new StreamReader(new FileStream(Path.Combine(dataDir, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var file = new FileStream(Path.Combine(dataDir, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(file);
             return reader.ReadToEnd();
         }
         catch (IOException)

@@ -2,9 +2,12 @@ using Kerf.Desktop;
 
 namespace Kerf.Tests.Window;
 
-/// <summary>A window of the test's own process with an empty scene, for looking at what the renderer makes of it. One at a time.</summary>
+/// <summary>A window of the test's own process with an empty scene, which the test sees from both sides.</summary>
 public sealed class OwnWindow : IDisposable
 {
+    /// <summary>A process has one at a time, so the tests that open one share this collection.</summary>
+    public const string Collection = nameof(OwnWindow);
+
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
     private readonly TestLog log = new();
@@ -14,6 +17,14 @@ public sealed class OwnWindow : IDisposable
     {
         display.Adopt();
         game = new DesktopGame(Settings.Read([$"--DataDir={data.Path}"]), options => options with { Log = log });
+    }
+
+    public void Do(string commands) => display.Do(commands);
+
+    /// <summary>Turns frames until the condition holds.</summary>
+    public void Until(Func<bool> condition)
+    {
+        for (int frame = 0; !condition(); frame++, Frame(), game.WaitForNextFrame()) Assert.InRange(frame, 0, 600);
     }
 
     public void Frame()
