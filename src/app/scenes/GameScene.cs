@@ -10,7 +10,7 @@ public static class GameScene
     private static readonly Vector3 CameraTarget = new(-0.02f, 0.68f, 0);
 
     /// <summary>What is slow the first time, done behind the loading screen.</summary>
-    public static Action[] WarmUp => [() => WorldTemplates.Preload(Controller.Model.Level), CutSomething];
+    public static Action[] WarmUp => [() => WorldTemplates.Preload(Controller.Model.Level), Rehearsal.CutOnce];
 
     public static void Build()
     {
@@ -51,22 +51,5 @@ public static class GameScene
         sky.SetFloat("_Intensity", 1);
         sky.SetFloat("_Exponent", 1);
         return sky;
-    }
-
-    /// <summary>The first cut of a run compiles the slicer, which would cost the player two frames.</summary>
-    private static void CutSomething()
-    {
-        SceneObject ball = Primitives.CreateSphere();
-        if (ball.Get<MeshRenderer>()?.Mesh is not { } mesh) return;
-        var options = new SlicerOptions
-        {
-            planeSlice = new SlicePlane(new Vector3(0.1f), Vector3.UnitX),
-            cuts = 2,
-            planeFrom = new SlicePlane(Vector3.UnitY, Vector3.UnitY),
-            planeTo = new SlicePlane(Vector3.Zero, Vector3.UnitY),
-        };
-        SlicerJobs.Slice(mesh, VertexData.UV | VertexData.NORMALS, options).mesh?.Dispose();
-        ball.Add<Bendable>().Init(height: 1, angle: 1);
-        ball.Destroy();
     }
 }
