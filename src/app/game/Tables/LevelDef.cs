@@ -78,7 +78,13 @@ public sealed class LevelDef
     /// <param name="payload">True keeps the mystery rows, false the normal ones.</param>
     public static LevelDef? Parse(Line line, object? payload)
     {
-        if (ParseAttributes<LevelDef>(line, payload) is not { Id: >= 0 } def || def.IsMystery != payload is true) return null;
+        if (ParseAttributes<LevelDef>(line, payload) is not { Id: >= 0 } def)
+        {
+            // The sheet is read once for each kind of row; one warning is enough.
+            if (payload is not true && line.Get("ENABLED", false)) Log.Warning($"#Levels# A row lacks its ID, SORT_ID or OBJECT: {line}");
+            return null;
+        }
+        if (def.IsMystery != payload is true) return null;
         def.Colors = new LevelColors(
             line.Get("BACK_TOP", Color.White),
             line.Get("BACK_BOTTOM", Color.White),
