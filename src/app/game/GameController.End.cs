@@ -25,7 +25,8 @@ public sealed partial class GameController
             case GameEnd.WIN when model.CurrentLevel is { } won:
                 Celebrate(won);
                 yield return Wait.Seconds(ResultTime + ClearingTime);
-                MoveOnAfterWin(won);
+                if (model.CurrentLevel == won) MoveOnAfterWin(won);
+                else CreditInPassing(won);
                 OfferRedPacket();
                 break;
             case GameEnd.LOSE when model.CurrentLevel is { } lost:
@@ -43,8 +44,11 @@ public sealed partial class GameController
                 if (reason == GameEnd.RESTART) Tolk.GameTJ.Level_Restart();
                 float delay = reason == GameEnd.RESTART ? RestartTime : ResultTime;
                 game.StopGame(delay, true);
+                LevelData? ended = model.CurrentLevel;
                 yield return Wait.Seconds(delay + ClearingTime);
-                ChangeLevel(0, true, LevelChangeData.NONE);
+
+                // A mystery object chosen meanwhile may have cost a video, and stays.
+                if (model.CurrentLevel == ended) ChangeLevel(0, true, LevelChangeData.NONE);
                 break;
         }
     }
@@ -89,13 +93,7 @@ public sealed partial class GameController
         MysteryData? mystery = player.CurrentMystery;
         if (player.HasMysteryObjects && level.Def.IsMystery)
         {
-            if (player.MysteryObjects.Find(candidate => candidate.Def == level.Def) is { } won)
-            {
-                Log.Info($"#GameEnd# COMPLETED MYSTERY OBJECT: {won.Def.Id}");
-                won.State = MysteryData.MysteryState.COMPLETED;
-                won.DispatchChangedEvent();
-                player.DispatchMysteryChange();
-            }
+            CompleteMystery(level);
             ChangeLevel(0, true, LevelChangeData.NONE);
             Tolk.AD.OpenPlaque(MyAD.Names.Plaque_GameWin);
         }
@@ -113,6 +111,27 @@ public sealed partial class GameController
             Log.Info("#GameEnd# COMPLETED LEVEL");
             ChangeLevel(1, true, LevelChangeData.NONE);
         }
+    }
+
+    /// <summary>Books a win whose ending the player has left for a mystery object, without taking that object away.</summary>
+    private static void CreditInPassing(LevelData level)
+    {
+        ControllerModel player = Controller.Model;
+        if (level.Def.IsMystery) CompleteMystery(level);
+        else if (player.Level == level.level)
+        {
+            player.CurrentMystery?.pointsCollected += level.Def.MysteryPoints;
+            player.Level++;
+        }
+    }
+
+    private static void CompleteMystery(LevelData level)
+    {
+        if (Controller.Model.MysteryObjects.Find(candidate => candidate.Def == level.Def) is not { } won) return;
+        Log.Info($"#GameEnd# COMPLETED MYSTERY OBJECT: {won.Def.Id}");
+        won.State = MysteryData.MysteryState.COMPLETED;
+        won.DispatchChangedEvent();
+        Controller.Model.DispatchMysteryChange();
     }
 
     private static void OfferRedPacket()

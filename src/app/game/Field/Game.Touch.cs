@@ -37,7 +37,10 @@ public sealed partial class Game
 
         AutoGameCtrl auto = AutoGameCtrl.inst;
         if (isTouching || !auto.IsEnable) return;
-        if (knifeMoving) TouchMove(auto.AutoMove(mousePos));
+
+        // A drag that began with the knife on the board would wait for ever to hit it.
+        if (knifeMoving && hitBoard) EndAutomaticDrag();
+        else if (knifeMoving) TouchMove(auto.AutoMove(mousePos));
         else if (auto.IsAutoMoveStart()) TouchStart(auto.AutoMoveStart());
     }
 

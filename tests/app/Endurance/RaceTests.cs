@@ -1,0 +1,41 @@
+namespace Kerf.Tests.App.Endurance;
+
+/// <summary>What a quick player can do while the game is busy with something else.</summary>
+public class RaceTests
+{
+    [Theory]
+    [InlineData(false, 2, 0)]
+    [InlineData(true, 3, 1)]
+    public void AnObjectUnlockedDuringAnEndingStaysAndAWinStillCounts(bool win, int storedLevel, int points)
+    {
+        var save = new SaveData { level = 2, mystery = [new(1000, 0, MysteryData.MysteryState.LOCKED)] };
+        using var run = new GameRun(save, "Sdk:Ads=videos");
+        if (win)
+        {
+            GameController.UI.OnWinClick();
+            run.Until(() => GameRun.Dialog<LevelCompleted>() is null);
+        }
+        else
+        {
+            run.Tap(GameController.UI.buttons.ButtonRestart);
+        }
+        run.Tap(GameController.UI.MysteryAd.ButtonMysteryAd);
+        run.WatchVideo();
+        run.Seconds(3);
+
+        Assert.Equal((1000, storedLevel, points), (run.Level.Def.Id, run.Player.Level, run.Player.CurrentMystery?.pointsCollected));
+    }
+
+    [Fact]
+    public void AutomaticPlayTakesOverAKnifeThatIsLeftOnTheBoard()
+    {
+        using var run = new GameRun(assets: TestAssets.Levels(""));
+        run.StartPlay();
+        AutoGameCtrl.inst.IsEnable = true;
+        run.PushUntil(() => run.Game.BladePosition.Y == 0);
+        run.Until(AutoGameCtrl.inst.IsAutoMoveStart);
+        Input.QueueRelease(Vector2.Zero);
+
+        run.Until(() => run.End == GameController.GameEnd.WIN, 120);
+    }
+}
