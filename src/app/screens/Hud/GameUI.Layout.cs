@@ -18,7 +18,11 @@ public sealed partial class GameUI
         progressHolder = texts.Box("Goal", ColumnWidth).At(0, -150, Anchor.Top);
         textInstructions = texts.Text("", 30, width: ColumnWidth).At(0, -216, Anchor.Top).Named("Instructions").SceneObject.Add<TextAnim>();
         textTitle = texts.Title("", 56, width: ColumnWidth).At(0, -284, Anchor.Top).Named("Title").SceneObject.Add<TextAnim>();
+
+        // In front of the red packet that drifts by at this height.
         messageHolder = root.Box("Praise").At(0, -352, Anchor.Top);
+        messageHolder.SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = Layers.Hud + 1 });
+
 
         TutorialStart = new Hint(root, nameof(TutorialStart), "向下滑动，切下一片");
         TutorialSubmeshFind = new Hint(root, nameof(TutorialSubmeshFind), "宝贝藏在里面，切到它就能找出来");
