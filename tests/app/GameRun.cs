@@ -136,10 +136,10 @@ public class GameRun : TestRun
     {
         while (Game.IsReady || Game.IsRunning)
         {
-            float next = Game.LastCutPosition + thickness;
-            if (next < Width - thickness / 4) CutAt(next);
+            float last = Game.LastCutPosition, next = Math.Min(last + thickness, Width - thickness / 4);
+            if (next > last + thickness / 4) CutAt(next);
             else UntilTrayAt(float.MaxValue);
-            Assert.True(!Game.IsRunning || Game.LastCutPosition > next - thickness, "The level does not end.");
+            Assert.True(!Game.IsRunning || Game.LastCutPosition > last, "The level does not end.");
         }
     }
 
