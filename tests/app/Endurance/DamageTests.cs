@@ -17,7 +17,8 @@ public class DamageTests
     [InlineData("sounds/win.wav", null, "win.wav", 1)]
     public void AnAssetIsDoneWithout(string file, string? content, string warning, int level)
     {
-        using var run = new GameRun(assets: TestAssets.Levels("OBJECT=Kiwi", "TRAY=BambooBoard KNIFE_MODEL=BreadKnife").With(file, content));
+        TestAssets assets = TestAssets.Levels("OBJECT=Kiwi", "TRAY=BambooBoard KNIFE_MODEL=BreadKnife").With(file, content);
+        using var run = new GameRun(assets: assets);
         AssertGoesOn(run, level, warning);
     }
 

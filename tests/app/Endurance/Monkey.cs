@@ -45,12 +45,15 @@ public sealed class Monkey(GameRun run, int seed)
         for (int move = 0; move < MovesToGetBack; move++)
         {
             if (run.SdkPage() is not null) Do("back", Input.QueueBack);
-            else if (Dialogs.LastOrDefault(dialog => dialog is not DialogFloatTip) is { } top) TapOneOf(LiveButtons(random.Next(4) > 0 ? top.Transform : null));
+            else if (Dialogs.LastOrDefault(dialog => dialog is not DialogFloatTip) is { } top) Answer(top);
             else if (IsOnTheField && CutsOrEnds()) return;
             Wait(20);
         }
         Require(false, $"no level can be played any more; the tray is at {run.Game.TrayPosition}, the knife at {run.Game.BladePosition}");
     }
+
+    // Now and then a button outside it, since an ad may lie in the way.
+    private void Answer(DialogBase dialog) => TapOneOf(LiveButtons(random.Next(4) > 0 ? dialog.Transform : null));
 
     private bool CutsOrEnds()
     {
@@ -109,7 +112,8 @@ public sealed class Monkey(GameRun run, int seed)
     private static List<Component> LiveButtons(Transform? within = null) =>
     [
         .. from button in Scene.FindAll<IPointerClick>().Cast<Component>()
-           where (within is null || IsUnder(button.Transform, within)) && IsUnder(Pointer.Raycast(Middle(button))?.Transform, button.Transform)
+           where within is null || IsUnder(button.Transform, within)
+           where IsUnder(Pointer.Raycast(Middle(button))?.Transform, button.Transform)
            select button,
     ];
 

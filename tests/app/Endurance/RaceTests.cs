@@ -23,16 +23,17 @@ public class RaceTests
         run.WatchVideo();
         run.Seconds(3);
 
+        Assert.Null(GameRun.Dialog<MysteryProgressScreen>());
         Assert.Equal((1000, storedLevel, points), (run.Level.Def.Id, run.Player.Level, run.Player.CurrentMystery?.pointsCollected));
     }
 
     [Fact]
     public void AutomaticPlayTakesOverAKnifeThatIsLeftOnTheBoard()
     {
-        using var run = new GameRun(assets: TestAssets.Levels(""));
+        using var run = new GameRun(assets: TestAssets.Levels("RETRACT_DELAY=0.05"));
         run.StartPlay();
-        AutoGameCtrl.inst.IsEnable = true;
         run.PushUntil(() => run.Game.BladePosition.Y == 0);
+        AutoGameCtrl.inst.IsEnable = true;
         run.Until(AutoGameCtrl.inst.IsAutoMoveStart);
         Input.QueueRelease(Vector2.Zero);
 

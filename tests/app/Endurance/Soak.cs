@@ -3,6 +3,6 @@ namespace Kerf.Tests.App.Endurance;
 /// <summary>How long the endurance tests go on.</summary>
 public static class Soak
 {
-    /// <summary>KERF_SOAK=20 makes them twenty times as long: over a million frames of the monkey, and 300 levels of automatic play.</summary>
+    /// <summary>KERF_SOAK=20 makes them twenty times as long: over a million frames, and 300 levels.</summary>
     public static int Factor => int.TryParse(Environment.GetEnvironmentVariable("KERF_SOAK"), out int factor) ? Math.Max(1, factor) : 1;
 }
