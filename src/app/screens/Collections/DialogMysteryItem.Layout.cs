@@ -1,7 +1,7 @@
 public sealed partial class DialogMysteryItem
 {
     private readonly SceneObject holderLocked, holderProgress, holderUnlocked, buttonUnlock, buttonCut;
-    private readonly Image mask, icon, iconBack;
+    private readonly Image mask, cover, icon, iconBack;
     private readonly RectTransform progressBar;
     private readonly AspectFitter aspectFitter;
     private readonly Label textProgress;
@@ -10,14 +10,15 @@ public sealed partial class DialogMysteryItem
     {
         holderLocked = ClosedSheet(Body, "mystery");
 
-        // The picture shows from the bottom up; a cover in its own shape hides the rest.
+        // The picture shows from the bottom up; a dark copy, clipped to the bar, hides the rest.
         RectTransform filling = Sheet(Body, "Progress"), window = Window(filling);
         holderProgress = filling.SceneObject;
         window.Tile(0, 0).Stretched(3);
         mask = window.Box("Room", PictureSize, PictureSize).Picture(null, PictureSize);
-        mask.SceneObject.Add<SpriteMask>();
         aspectFitter = mask.SceneObject.Add<AspectFitter>();
-        progressBar = mask.Transform.Layer("Cover").SceneObject.Add(new Image { Color = Theme.Ink, RaycastTarget = false }).RectTransform;
+        progressBar = mask.Transform.Layer("Cover");
+        progressBar.SceneObject.Add<RectMask>();
+        cover = progressBar.Layer("Shape").SceneObject.Add(new Image { Color = Theme.Night, RaycastTarget = false });
         textProgress = filling.Text("", 36, Theme.Purple, PictureSize).At(0, BadgeY, Anchor.Bottom);
 
         RectTransform revealed = Sheet(Body, "Object");

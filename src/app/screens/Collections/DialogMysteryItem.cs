@@ -28,7 +28,7 @@ public sealed partial class DialogMysteryItem : CollectionCell
     {
         OnClick.Clear();
         Data?.OnUpdated.Remove(UpdateLook);
-        (icon.Sprite, mask.Sprite, Data) = (null, null, null);
+        (icon.Sprite, mask.Sprite, cover.Sprite, Data) = (null, null, null, null);
         base.Destroy();
     }
 
@@ -46,8 +46,11 @@ public sealed partial class DialogMysteryItem : CollectionCell
     {
         float fill = Maths.Progress(0, mystery.Def.MysteryUnlock, mystery.pointsCollected);
         progressBar.AnchorMin = new Vector2(0, fill);
+
+        // The cover reaches below its bar, down to the foot of the picture.
+        cover.RectTransform.AnchorMin = new Vector2(0, fill < 1 ? fill / (fill - 1) : 0);
         textProgress.Text = $"{fill * 100:N0}%";
-        mask.Sprite = LoadPicture(mystery.Def.MysteryIcon);
+        mask.Sprite = cover.Sprite = LoadPicture(mystery.Def.MysteryIcon);
         mask.SceneObject.Active = mask.Sprite is not null;
         if (mask.Sprite is { Rect: var shape }) aspectFitter.AspectRatio = shape.Width / shape.Height;
     }
