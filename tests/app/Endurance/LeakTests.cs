@@ -13,7 +13,10 @@ public class LeakTests(ITestOutputHelper output)
         HongbaoCtrl.isHongbaoEnabled = false;
         int levels = Levels * Soak.Factor, lap = Math.Min(levels, run.Player.Levels.Defs.Count);
 
-        // The first lap fills the pools.
+        // The first lap fills the pools. The popup after level 9 needs a win there, which automatic play gets only by luck.
+        run.Model.SetLevel(9, false, GameModel.LevelChangeData.DEBUG);
+        GameController.Current.EndGame(GameController.GameEnd.WIN);
+        run.UntilDialog<DialogBeat>();
         string first = PlayLap(run, lap);
         for (int played = 0; played < levels; played += lap) Assert.Equal(first, PlayLap(run, lap));
     }
