@@ -42,7 +42,7 @@ public class DamageTests
         File.Copy(data.File("prefs.json"), data.File("prefs.json.bak"), overwrite: true);
         File.WriteAllText(data.File("prefs.json"), damage);
 
-        using var run = new GameRun(dataDir: data.Path);
+        using var run = new GameRun(assets: TestAssets.Levels("", ""), dataDir: data.Path);
         AssertGoesOn(run, 2, "prefs.json is damaged");
     }
 
