@@ -102,6 +102,9 @@ public sealed partial class GameController
             // The progress screen sets the next level when it closes.
             Log.Info("#GameEnd# COMPLETED LEVEL, ADD MYSTERY POINTS");
             mystery.pointsCollected += level.Def.MysteryPoints;
+
+            // It fades in on the game's time, which a cash dialog left below it would hold still for good.
+            DialogView.instance.Clear(true);
             DialogView.instance.AddDialog<LevelCompletedMystery2>(dialog => dialog.Init(level, mystery));
             player.Level++;
             Tolk.AD.OpenPlaqueByLevel(MyAD.Names.Plaque_OnLevelWin, level.level);

@@ -28,6 +28,22 @@ public class RaceTests
     }
 
     [Fact]
+    public void ACashDialogOpenedAsAWinEndsDoesNotFreezeTheProgressScreen()
+    {
+        using var run = new GameRun(new SaveData { level = 2 }, "Sdk:RedPacket=1");
+        HongbaoData.inst.haveGotNewUser = true;
+        HongbaoData.inst.cash = HongbaoData.MAX_CASH;
+        GameController.UI.OnWinClick();
+        run.Seconds(2.25f);
+
+        // One frame long enough to reach the end of the wait, with the tap at its start.
+        run.Run.Post(DialogHongbaoSign.ShowDialog);
+        run.Run.Frame(0.1f);
+
+        run.UntilDialog<MysteryProgressScreen>();
+    }
+
+    [Fact]
     public void AutomaticPlayTakesOverAKnifeThatIsLeftOnTheBoard()
     {
         using var run = new GameRun(assets: TestAssets.Levels("RETRACT_DELAY=0.05"));
