@@ -27,11 +27,10 @@ float keyVisibility(vec3 position, vec3 normal) {
     vec2 slope = clamp(n.xy / max(-n.z, 1e-4), -2.5, 2.5);
     vec3 u = vec3(1.0, 0.0, slope.x) * shadowSpread, v = vec3(0.0, 1.0, slope.y) * shadowSpread;
     float lit = texture(shadowMap, p + 1.2 * u + 0.4 * v) + texture(shadowMap, p - 1.2 * u - 0.4 * v)
-              + texture(shadowMap, p - 0.4 * u + 1.2 * v) + texture(shadowMap, p + 0.4 * u - 1.2 * v)
-              + texture(shadowMap, p);
+              + texture(shadowMap, p - 0.4 * u + 1.2 * v) + texture(shadowMap, p + 0.4 * u - 1.2 * v);
 
     // Far below the tray a real shadow would have all but dissolved.
-    return mix(1.0, lit / 5.0, shadowStrength * clamp(1.3 + position.y, 0.3, 1.0));
+    return mix(1.0, lit / 4.0, shadowStrength * clamp(1.3 + position.y, 0.3, 1.0));
 }
 
 // What a mirror would show: a bright ceiling over a warm floor, and tall soft boxes whose edges sweep over a moving blade.

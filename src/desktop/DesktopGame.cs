@@ -18,6 +18,8 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
+            NativeHeap.ReturnLargeBlocks();
+
             // Finding the font takes about as long as opening the window.
             Task<bool> hasFont = Task.Run(HasChineseFont);
             Own(new DataFolderLock(settings.DataDir));

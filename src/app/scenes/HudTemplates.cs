@@ -16,7 +16,9 @@ public static class HudTemplates
         PoolDefinition.Ui(root => new ProgressIcon(root, "find_fish")) with { Name = "ProgressIconFish" },
         PoolDefinition.Ui(root => new ProgressIcon(root, "find_star")) with { Name = "ProgressIconStar" },
         PoolDefinition.Ui(root => new ProgressIcon(root, "find_gem")) with { Name = "ProgressIconGem" },
-        PoolDefinition.Ui(root => new LevelCompleted(root)),
+
+        // It opens in the frame of the winning cut, which has enough to do.
+        PoolDefinition.Ui(root => new LevelCompleted(root)) with { InitialInstanceCount = 1 },
         PoolDefinition.Ui(root => new LevelCompletedMystery(root)),
         PoolDefinition.Ui(root => new LevelCompletedMystery2(root)),
         PoolDefinition.Ui(root => new LevelFailed(root)),

@@ -6,7 +6,7 @@ namespace Kerf.Desktop;
 internal sealed class MeshPass(GL gl, GpuStore store, string shaders)
 {
     // In texels of the map.
-    private const float ShadowSoftness = 1.5f;
+    private const float ShadowSoftness = 1.25f;
 
     // What is left of the warm key keeps a shadow from turning grey.
     private const float ShadowStrength = 0.85f;

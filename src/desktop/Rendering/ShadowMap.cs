@@ -23,8 +23,8 @@ internal sealed unsafe class ShadowMap
         this.gl = gl;
         depth = gl.GenTexture();
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
-            GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0,
+            GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);

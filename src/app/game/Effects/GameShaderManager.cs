@@ -108,7 +108,7 @@ public sealed class GameShaderManager : Component
     /// <summary>A soft line across the middle of u.</summary>
     private static Texture PaintBladeShadow()
     {
-        var texture = new Texture(64, 1);
+        var texture = new Texture(64, 1) { Mipmaps = false };
         for (int x = 0; x < texture.Width; x++)
         {
             float away = (x + 0.5f) / texture.Width * 2 - 1;
