@@ -8,7 +8,7 @@ public static class CashTemplates
 
     public static IEnumerable<PoolDefinition> All() =>
     [
-        PoolDefinition.Ui(root => new DialogHongbao(root)),
+        PoolDefinition.Ui(root => new DialogHongbao(root)) with { InitialInstanceCount = 1 },
         PoolDefinition.Ui(root => new DialogHongbaoOpened(root)),
         PoolDefinition.Ui(root => new DialogHongbaoGot(root)),
         PoolDefinition.Ui(root => new DialogHongbaoSign(root)),

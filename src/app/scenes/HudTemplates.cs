@@ -17,10 +17,10 @@ public static class HudTemplates
         PoolDefinition.Ui(root => new ProgressIcon(root, "find_star")) with { Name = "ProgressIconStar" },
         PoolDefinition.Ui(root => new ProgressIcon(root, "find_gem")) with { Name = "ProgressIconGem" },
 
-        // It opens in the frame of the winning cut, which has enough to do.
+        // Those that follow a win are built ahead: they open in frames that have enough to do.
         PoolDefinition.Ui(root => new LevelCompleted(root)) with { InitialInstanceCount = 1 },
         PoolDefinition.Ui(root => new LevelCompletedMystery(root)),
-        PoolDefinition.Ui(root => new LevelCompletedMystery2(root)),
+        PoolDefinition.Ui(root => new LevelCompletedMystery2(root)) with { InitialInstanceCount = 1 },
         PoolDefinition.Ui(root => new LevelFailed(root)),
         PoolDefinition.Ui(root => new LevelFailed2(root)),
         PoolDefinition.Ui(root => new LevelFailed3(root)),

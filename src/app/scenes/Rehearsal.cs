@@ -1,11 +1,12 @@
 using Fennoway.Utils;
 
-/// <summary>
-/// Cuts and throws one slice unseen. The first cut of a run compiles the slicer and fills its pools of arrays, which would
-/// otherwise cost the player a few frames just as the knife first goes in.
-/// </summary>
+/// <summary>Does unseen what is slow the first time, and would otherwise cost the player a few frames in the middle of play.</summary>
 public static class Rehearsal
 {
+    /// <summary>The serialiser studies a record's type when it first writes one.</summary>
+    public static void WriteRecords() => WaiweiData.inst.updateSignOnlineTime(0);
+
+    /// <summary>The first cut compiles the slicer and fills its pools of arrays.</summary>
     public static void CutOnce()
     {
         string? key = Controller.Model.Levels.GetLevel(Controller.Model.Level)?.Object;

@@ -23,7 +23,6 @@ public sealed partial class GameUI
         messageHolder = root.Box("Praise").At(0, -352, Anchor.Top);
         messageHolder.SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = Layers.Hud + 1 });
 
-
         TutorialStart = new Hint(root, nameof(TutorialStart), "向下滑动，切下一片");
         TutorialSubmeshFind = new Hint(root, nameof(TutorialSubmeshFind), "宝贝藏在里面，切到它就能找出来");
         TutorialEqualObject = new Hint(root, nameof(TutorialEqualObject), "等它停下，再向下滑动切出第一份");

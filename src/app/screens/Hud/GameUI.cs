@@ -81,7 +81,7 @@ public sealed partial class GameUI : BaseBehaviour
             bar.Active = ButtonVivo.SceneObject.Active = false;
             Tolk.AD.HideHutui();
         }
-        return !DialogTrialKnife1.ShowDialog(ShowHints);
+        return !DialogTrialKnife1.ShowDialog(static () => GameController.UI.ShowHints());
     }
 
     public void OnTutorialEqualObjectDone() => TutorialEqualObject.Hide();

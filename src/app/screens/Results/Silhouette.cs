@@ -22,17 +22,13 @@ public sealed class Silhouette : Graphic
         SetDirty();
         if (picture is null) return;
 
-        shape = new Texture(picture.Width, picture.Height);
-        (bottom, top) = (1, 0);
-        for (int y = 0; y < picture.Height; y++)
-        {
-            for (int x = 0; x < picture.Width; x++)
-            {
-                float alpha = picture.GetAlpha(x, y);
-                shape.SetPixel(x, y, Color.White.WithAlpha(alpha));
-                if (alpha > 0) (bottom, top) = (Math.Min(bottom, (float)y / picture.Height), (y + 1f) / picture.Height);
-            }
-        }
+        shape = new Texture(picture.Width, picture.Height, TextureFormat.Alpha);
+        byte[] colours = picture.Pixels, coverage = shape.Pixels;
+        for (int i = 0; i < coverage.Length; i++) coverage[i] = colours[4 * i + 3];
+
+        // Rows run from the top down.
+        top = 1 - (float)coverage.AsSpan().IndexOfAnyExcept((byte)0) / coverage.Length;
+        bottom = 1 - (float)coverage.AsSpan().LastIndexOfAnyExcept((byte)0) / coverage.Length;
     }
 
     protected override void FillMesh(UiMesh mesh)
