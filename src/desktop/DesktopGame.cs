@@ -16,12 +16,12 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The machine lacks something.</exception>
     public DesktopGame(Settings settings, Func<RunOptions, RunOptions>? configure = null)
     {
+        NativeHeap.ReturnLargeBlocks();
+
+        // Finding the font takes about as long as opening the window.
+        Task<bool> hasFont = Task.Run(HasChineseFont);
         try
         {
-            NativeHeap.ReturnLargeBlocks();
-
-            // Finding the font takes about as long as opening the window.
-            Task<bool> hasFont = Task.Run(HasChineseFont);
             Own(new DataFolderLock(settings.DataDir));
             var options = new RunOptions
             {
@@ -49,6 +49,8 @@ public sealed class DesktopGame : IDisposable
         }
         catch
         {
+            // Leaving while the font service is at work on another thread can crash the process.
+            hasFont.Wait();
             Dispose();
             throw;
         }
