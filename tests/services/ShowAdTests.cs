@@ -36,6 +36,26 @@ public class ShowAdTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"adName":"spot","adResult":0,"ecpm":35.5}""", "played", 35)]
+    [InlineData("""{"adName":"spot","adResult":"0","ecpm":"35","rewardStatus":"2"}""", "played", 35)]
+    [InlineData("""{"adName":"spot","adResult":0,"ecpm":35,"status":null,"msg":null,"tradeId":12345}""", "played", 35)]
+    [InlineData("""{"adName":"spot","adResult":null,"ecpm":35}""", "failed", 0)]
+    [InlineData("""{"adName":"spot","adResult":1.0}""", "failed", 0)]
+    [InlineData("""{"adName":"spot","adResult":"2"}""", "not ready", 0)]
+    [InlineData("""{"adName":"spot","adResult":"played","ecpm":35}""", "failed", 0)]
+    [InlineData("""{"adName":"spot","adResult":0,"ecpm":{"value":35}}""", "failed", 0)]
+    public void An_answer_with_odd_types_still_ends_its_video_once(string json, string outcome, int ecpm)
+    {
+        using var run = new SdkRun();
+        Open(Show.Video);
+        run.Send("ADManager", "VideoCallBack", json);
+        run.Send("ADManager", "VideoCallBack", json);
+        Assert.Equal([outcome, "completed"], heard);
+        Assert.Equal(ecpm, AD.ecpm);
+        Assert.False(AudioMixer.Current.Paused);
+    }
+
     [Theory, MemberData(nameof(Shows))]
     public void Malformed_answers_are_passed_over_until_a_good_one_comes(Show show)
     {
@@ -43,7 +63,7 @@ public class ShowAdTests
         Open(show);
         string[] malformed =
         [
-            "", "null", "[]", "spot#true",
+            "", "null", "[]", "spot#true", """{"adName":"other","adResult":"x"}""",
             """{"adName":"spot","adResult":""", """{"adName":null}""", """{"adName":"spot","msg":"#####"}""",
         ];
         foreach (string text in malformed) run.Send("ADManager", "VideoCallBack", text);

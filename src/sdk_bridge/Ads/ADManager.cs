@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ostra.Extend;
 
 namespace Ostra;
@@ -108,9 +109,33 @@ public sealed class ADManager : SceneSingleton<ADManager, ADBase>, IMessageRecei
     // The entry goes before its callbacks run, since they may open the same position again.
     private static void Deliver(Dictionary<string, ADCallback> waiting, string text)
     {
-        if (Json.Read<ADParam>(text) is not { } param || !waiting.Remove(param.adName, out ADCallback? callback)) return;
+        ADParam? param = Json.Read<ADParam>(text);
+
+        // An answer that names its position but cannot be read otherwise still ends that ad, as a failure: its caller would
+        // wait for the rest of the run with the sound off.
+        if (param is null && PositionOf(text) is { } position && waiting.ContainsKey(position))
+        {
+            Log.Warning($"=========> The answer for {position} cannot be read, and counts as a failure");
+            param = new ADParam { adName = position };
+        }
+        if (param is null || !waiting.Remove(param.adName, out ADCallback? callback)) return;
         Sound.SoundOpen();
         callback(param.Result, param);
+    }
+
+    private static string? PositionOf(string text)
+    {
+        try
+        {
+            using var answer = JsonDocument.Parse(text);
+            return answer.RootElement.ValueKind == JsonValueKind.Object
+                && answer.RootElement.TryGetProperty(nameof(ADParam.adName), out JsonElement name)
+                && name.ValueKind == JsonValueKind.String ? name.GetString() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private void VideoCallBack(string text)

@@ -1,6 +1,10 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Ostra.Extend;
 
@@ -17,9 +21,24 @@ public static class Json
         Converters = { new NullAsEmpty() },
     };
 
+    // Peers are loose with types: a count as a fraction, a number in quotes, an id as a bare number, a null for a number.
+    private static readonly JsonSerializerOptions Lenient = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
+        Converters = { new LenientInteger<int>(), new LenientInteger<long>(), new LenientEnums(), new ScalarAsText() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullKeepsDefault } },
+    };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>A new record for a blank text, and null for a malformed one. The text is never logged: it may hold a secret.</summary>
+    /// <summary>
+    /// A new record for a blank text, and null for a malformed one. Well-formed JSON whose values are not of the record's
+    /// types is read leniently rather than lost: a null keeps the member's default, a fraction is cut to a whole number, and
+    /// a number may come as text or text as a number. The text is never logged: it may hold a secret.
+    /// </summary>
     public static T? Read<T>(string? text) where T : class, new()
     {
         if (string.IsNullOrWhiteSpace(text)) return new T();
@@ -29,8 +48,38 @@ public static class Json
         }
         catch (JsonException)
         {
+            if (ReadLeniently<T>(text) is { } record) return record;
             Log.Warning($"#Json# The text is not a valid {typeof(T).Name}");
             return null;
+        }
+    }
+
+    // Only a text that the strict reading refused comes here, so a record of the right types reads exactly as it always did.
+    private static T? ReadLeniently<T>(string text) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Lenient);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // A member of a value type is read as its nullable twin, so that a null leaves it as the record made it.
+    private static void NullKeepsDefault(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object) return;
+        for (int i = 0; i < record.Properties.Count; i++)
+        {
+            JsonPropertyInfo member = record.Properties[i];
+            if (!member.PropertyType.IsValueType || Nullable.GetUnderlyingType(member.PropertyType) is not null) continue;
+            Action<object, object?>? set = member.Set;
+            JsonPropertyInfo loose = record.CreateJsonPropertyInfo(typeof(Nullable<>).MakeGenericType(member.PropertyType), member.Name);
+            loose.Get = member.Get;
+            if (set is not null) loose.Set = (owner, value) => { if (value is not null) set(owner, value); };
+            record.Properties[i] = loose;
         }
     }
 
@@ -42,5 +91,60 @@ public static class Json
 
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value ?? "");
+    }
+
+    private sealed class ScalarAsText : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
+        {
+            JsonTokenType.String or JsonTokenType.Null => reader.GetString() ?? "",
+            JsonTokenType.Number => Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan),
+            JsonTokenType.True or JsonTokenType.False => reader.GetBoolean() ? "true" : "false",
+            _ => throw new JsonException(),
+        };
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    }
+
+    // A whole number from a number or from text holding one; a fraction is cut toward zero.
+    private static long ReadWhole(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out long whole)) return whole;
+        double value = reader.TokenType switch
+        {
+            JsonTokenType.Number => reader.GetDouble(),
+            JsonTokenType.String when double.TryParse(
+                reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) => parsed,
+            _ => throw new JsonException(),
+        };
+        return double.IsFinite(value) ? long.CreateSaturating(Math.Truncate(value)) : throw new JsonException();
+    }
+
+    private sealed class LenientInteger<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.CreateSaturating(ReadWhole(ref reader));
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(long.CreateTruncating(value));
+    }
+
+    private sealed class LenientEnums : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsEnum;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(LenientEnum<>).MakeGenericType(type))!;
+    }
+
+    private sealed class LenientEnum<T> : JsonConverter<T> where T : struct, Enum
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            (T)Enum.ToObject(typeof(T), ReadWhole(ref reader));
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
     }
 }
