@@ -135,6 +135,9 @@ public sealed partial class GameController
         won.State = MysteryData.MysteryState.COMPLETED;
         won.DispatchChangedEvent();
         Controller.Model.DispatchMysteryChange();
+
+        // Whatever level comes next may not save, as one chosen from the gallery does not.
+        Controller.Model.Save();
     }
 
     private static void OfferRedPacket()
