@@ -1,4 +1,5 @@
-// Curls a slice whose origin is its bottom middle: above the axis it rolls towards +x around a cylinder.
+// Curls a slice whose origin is its bottom middle: above the axis it rolls towards +x around a cylinder. Bendable.Curl
+// holds the same formula for the thrown slices, and a window test holds the two together.
 uniform bool BOOLEAN_BEND_ON;
 uniform float _BendAngle;
 uniform float _BendHeight;

@@ -93,7 +93,7 @@ internal sealed class Session(DesktopGame game)
         {
             if (elapsed < end) continue;
             if (mayTimeOut) return;
-            throw new TimeoutException($"The script is stuck in level {Controller.Model.Level}.");
+            throw new TimeoutException($"The script is stuck in level {Controller.Player.Level}.");
         }
     }
 

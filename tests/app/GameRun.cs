@@ -43,7 +43,7 @@ public class GameRun : TestRun
 
     public Game Game => GameController.Game;
     public GameModel Model => GameController.Model;
-    public ControllerModel Player => Controller.Model;
+    public ControllerModel Player => Controller.Player;
     public LevelData Level => Model.CurrentLevel!;
 
     /// <summary>How the level ended; none while it is played, and again once the next one is shown.</summary>

@@ -28,6 +28,31 @@ public class RendererTests
     }
 
     [Fact]
+    public void TheShaderCurlsASliceWhereThePlayFieldThinksItLies()
+    {
+        using var window = new OwnWindow();
+        LookFrom(new Vector3(1, 0.2f, -6), pitch: 0);
+
+        // Beads of a slice one unit round the roll: under the axis, a quarter turn up, and one and a half turns up, where the
+        // roll has wound inwards by a fifth of its radius.
+        const float Bead = 0.07f, Height = MathF.PI, Angle = 1, Axis = 0.2f;
+        Vector3[] beads = [new(0, -0.4f, 0), new(0, Axis + MathF.PI / 2, 0), new(0, Axis + 3 * MathF.PI, 0)];
+        MeshRenderer slice = Ball(Vector3.Zero, Vector3.One, Red);
+        Mesh ball = slice.Mesh!;
+        int corners = ball.Positions.Length;
+        slice.Mesh = new Mesh(
+            beads.SelectMany(bead => ball.Positions.ToArray().Select(p => bead + p * 2 * Bead)).ToArray(),
+            beads.SelectMany(_ => ball.Normals.ToArray()).ToArray(), default,
+            beads.SelectMany((_, i) => ball.GetIndices(0).ToArray().Select(corner => corner + i * corners)).ToArray());
+
+        Bendable bend = slice.SceneObject.Add<Bendable>();
+        bend.Init(Height, Angle);
+        bend.AxisPosition = Axis;
+        Vector3[] drawn = [.. beads.Select(bead => Bendable.Curl(bead, Axis, Angle, Height, slice.Mesh.Bounds.Extents.X))];
+        Assert.All(drawn, point => Assert.True(IsRed(window.At(point)), $"Nothing is drawn at {point}."));
+    }
+
+    [Fact]
     public void TheHintBandFollowsTheMeshAndTheKnifesShadowTheWorld()
     {
         using var window = new OwnWindow();

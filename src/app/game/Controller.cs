@@ -15,8 +15,13 @@ public sealed class Controller(ControllerModel model, Audio audio, DialogView di
 
     public static Controller? instance => RunLocal<State>.Value.Instance;
 
+    /// <summary>The model of the running controller; null without one, as in a scene started on its own.</summary>
+    public static ControllerModel? Model => instance?.model;
+
+    /// <summary>The model, for code that only runs in a started game.</summary>
+    public static ControllerModel Player => Model ?? throw new InvalidOperationException("The game has not started.");
+
     // Null only in a scene that is started on its own; declared as always there for the sake of every other caller.
-    public static ControllerModel Model => instance?.model!;
     public static Audio Audio => instance?.audio!;
 
     public static string? APPS_FLYER_KEY => Run.Current.Options.Setting("Attribution:Key");

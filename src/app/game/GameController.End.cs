@@ -64,7 +64,7 @@ public sealed partial class GameController
         game.StopGame(ResultTime, true);
         DialogView.instance.AddDialog<LevelCompleted>(dialog => dialog.Init(level));
 
-        GameNamspace.Resource coins = Controller.Model.ResCoins;
+        GameNamspace.Resource coins = Controller.Player.ResCoins;
         coins.AddAmount(level.Def.Reward);
         ui.Coins.AnimateFrom(coins.amount - level.Def.Reward, ResultTime, 0.5f);
     }
@@ -89,7 +89,7 @@ public sealed partial class GameController
 
     private void MoveOnAfterWin(LevelData level)
     {
-        ControllerModel player = Controller.Model;
+        ControllerModel player = Controller.Player;
         MysteryData? mystery = player.CurrentMystery;
         if (player.HasMysteryObjects && level.Def.IsMystery)
         {
@@ -119,7 +119,7 @@ public sealed partial class GameController
     /// <summary>Books a win whose ending the player has left for a mystery object, without taking that object away.</summary>
     private static void CreditInPassing(LevelData level)
     {
-        ControllerModel player = Controller.Model;
+        ControllerModel player = Controller.Player;
         if (level.Def.IsMystery) CompleteMystery(level);
         else if (player.Level == level.level)
         {
@@ -130,11 +130,14 @@ public sealed partial class GameController
 
     private static void CompleteMystery(LevelData level)
     {
-        if (Controller.Model.MysteryObjects.Find(candidate => candidate.Def == level.Def) is not { } won) return;
+        if (Controller.Player.MysteryObjects.Find(candidate => candidate.Def == level.Def) is not { } won) return;
         Log.Info($"#GameEnd# COMPLETED MYSTERY OBJECT: {won.Def.Id}");
         won.State = MysteryData.MysteryState.COMPLETED;
         won.DispatchChangedEvent();
-        Controller.Model.DispatchMysteryChange();
+        Controller.Player.DispatchMysteryChange();
+
+        // Whatever level comes next may not save, as one chosen from the gallery does not.
+        Controller.Player.Save();
     }
 
     private static void OfferRedPacket()

@@ -109,7 +109,7 @@ public sealed partial class GameController : ControllerLocal
         gameEndType = GameEnd.NONE;
         game.SetLevel(level, animateLevelChange);
 
-        if (!Controller.Model.HasMysteryObjects || !level.HasUnlockedNow) return;
+        if (!Controller.Player.HasMysteryObjects || !level.HasUnlockedNow) return;
         Log.Info("ADD UNLOCK MYSTERY POPUP");
         level.HasUnlockedNow = false;
         DialogView.instance.AddDialog<DialogMysteryUnlocked>(dialog => dialog.Init(level));
@@ -143,7 +143,7 @@ public sealed partial class GameController : ControllerLocal
 
     private static bool ChooseUsableKnife()
     {
-        ControllerModel player = Controller.Model;
+        ControllerModel player = Controller.Player;
         if (Pooler.Contains(player.CurrentBlade?.Def.Model)) return true;
 
         List<BladeData> usable = player.BladesOwned.FindAll(blade => Pooler.Contains(blade.Def.Model));
@@ -159,7 +159,7 @@ public sealed partial class GameController : ControllerLocal
     /// </summary>
     private static bool IsFirst(GameDef.GameMode mode, SliceValue.Type? measure = null)
     {
-        foreach (LevelDef row in Controller.Model.Levels.Defs)
+        foreach (LevelDef row in Controller.Player.Levels.Defs)
         {
             if (row.Game.mode == mode && (measure is null || row.Game.modeValue == measure)) return Model.CurrentLevel?.Game == row.Game;
         }

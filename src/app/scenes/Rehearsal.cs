@@ -9,7 +9,7 @@ public static class Rehearsal
     /// <summary>The first cut compiles the slicer and fills its pools of arrays.</summary>
     public static void CutOnce()
     {
-        string? key = Controller.Model.Levels.GetLevel(Controller.Model.Level)?.Object;
+        string? key = Controller.Player.Levels.GetLevel(Controller.Player.Level)?.Object;
         if (!Pooler.Contains(key) || Pooler.Spawn<SliceableObject>(key, null)?.Init() is not { mesh: { } mesh } source) return;
 
         Bounds bounds = mesh.Bounds;

@@ -25,10 +25,10 @@ public static class WorldTemplates
     /// <summary>Starts reading a level's models in the background.</summary>
     public static void Preload(int level)
     {
-        if (Controller.Model.Levels.GetLevel(level) is not { } def) return;
+        if (Controller.Player.Levels.GetLevel(level) is not { } def) return;
         Preload(Objects, def.Object);
         Preload(Trays, def.Board?.Model);
-        Preload(Knives, def.BladeOverride ? def.Blade.Model : Controller.Model.CurrentBlade?.Def.Model);
+        Preload(Knives, def.BladeOverride ? def.Blade.Model : Controller.Player.CurrentBlade?.Def.Model);
     }
 
     private static void Preload(string folder, string? name)

@@ -14,9 +14,10 @@ public static class Interop
 
     private static State S => RunLocal<State>.Value;
 
-    /// <summary>The Android activity that shows the game; null anywhere else.</summary>
+    /// <summary>The activity that shows the game: Android's, or the desktop's stand-in for it; null until one is installed.</summary>
     public static INativeObject? Activity { get => S.Activity; set => S.Activity = value; }
 
+    /// <summary>Whether an activity answers, the desktop's stand-in too, so the game takes the same paths as on a phone.</summary>
     public static bool IsAndroid => Activity is not null;
 
     public static void DefineClass(string name, INativeObject nativeClass) => S.Classes[name] = nativeClass;

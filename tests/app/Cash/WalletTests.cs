@@ -47,6 +47,42 @@ public sealed class WalletTests
         Assert.Equal((false, true), (Wallet.canGetCash(0.5f), Wallet.canGetCash(0.49f)));
     }
 
+    [Theory]
+    [InlineData("0.53", "0.59", 53, 59)]
+    [InlineData("0.305", "0.335", 30, 33)]
+    public void ABandDrawsTheWholeFenAtOrBelowItsBounds(string from, string to, int least, int most)
+    {
+        using var run = new CashRun(CashRun.Config(ranges: $$"""{"id":1,"got1":0,"got2":98,"random1":{{from}},"random2":{{to}}}"""))
+            .SwitchOn();
+        Assert.Equal(
+            Enumerable.Range(least, most - least + 1).Select(HongbaoData.CashYuan),
+            Enumerable.Range(0, 500).Select(_ => Wallet.cashRandomStage.GetNext()).Distinct().Order());
+    }
+
+    [Fact]
+    public void EveryBalanceIsReportedAsTheFenItShows()
+    {
+        using var run = new CashRun();
+        List<string> wrong = [];
+        for (int fen = 0; fen <= 9800; fen++) Check(HongbaoData.CashYuan(fen), fen);
+
+        // And as packets of 1 to 150 fen add up to the ceiling.
+        for (int fen = 0, packet = 1; fen + packet <= 9800; packet = packet % 150 + 1)
+        {
+            Wallet.AddCash_Stage(HongbaoData.CashYuan(packet));
+            fen += packet;
+            Check(Wallet.cash, fen);
+        }
+        Assert.Empty(wrong);
+
+        void Check(float yuan, int fen)
+        {
+            string shown = CashText.Money(yuan);
+            int sent = HongbaoData.CashFen(yuan);
+            if (shown != $"{fen / 100}.{fen % 100:00}" || sent != fen) wrong.Add($"{fen} fen: shown {shown}, sent {sent}");
+        }
+    }
+
     [Fact]
     public void TheStoredRecordKeepsItsFormatAndANewDayClearsTheTasks()
     {

@@ -10,7 +10,7 @@ public class AssetTests
     public void EverythingThatASheetNamesExists()
     {
         using var run = new GameRun();
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         LevelDef[] levels = [.. model.Levels.Defs, .. model.Levels.MysteryDefs];
         Assert.Equal((60, 10, 12), (model.Levels.Defs.Count, model.Levels.MysteryDefs.Count, model.Blades.Defs.Count));
 
@@ -48,7 +48,7 @@ public class AssetTests
     public void EachModeComesInEarlyWithACardAndNeighboursDiffer()
     {
         using var run = new GameRun();
-        List<LevelDef> levels = Controller.Model.Levels.Defs;
+        List<LevelDef> levels = Controller.Player.Levels.Defs;
 
         Assert.All(Enum.GetValues<GameDef.GameMode>(), mode =>
         {

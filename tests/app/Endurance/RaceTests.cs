@@ -28,6 +28,37 @@ public class RaceTests
     }
 
     [Fact]
+    public void AMysteryWonJustBeforeAnotherIsChosenIsStoredAsCompleted()
+    {
+        using var folder = new TempFolder();
+        var save = new SaveData
+        {
+            mystery = [new(1000, 0, MysteryData.MysteryState.UNLOCKED), new(1001, 0, MysteryData.MysteryState.UNLOCKED)],
+        };
+        using (var run = new GameRun(save, dataDir: folder.Path))
+        {
+            ChooseMystery(run, 0);
+            GameController.UI.OnWinClick();
+            run.Until(() => GameRun.Dialog<LevelCompleted>() is null);
+            ChooseMystery(run, 1);
+            run.Seconds(3);
+
+            Assert.Equal(1001, run.Level.Def.Id);
+            Assert.Equal(MysteryData.MysteryState.COMPLETED, SaveData.FromJson(Preferences.GetString("save", "")).mystery![0]!.state);
+        }
+
+        using var again = new GameRun(dataDir: folder.Path);
+        Assert.Equal(MysteryData.MysteryState.COMPLETED, again.Player.MysteryObjects[0].State);
+
+        static void ChooseMystery(GameRun run, int index)
+        {
+            run.Tap(GameController.UI.buttons.ButtonMystery);
+            run.Tap(run.UntilDialog<DialogMystery>().Items[index]);
+            run.UntilReady();
+        }
+    }
+
+    [Fact]
     public void ACashDialogOpenedAsAWinEndsDoesNotFreezeTheProgressScreen()
     {
         using var run = new GameRun(new SaveData { level = 2 }, "Sdk:RedPacket=1");

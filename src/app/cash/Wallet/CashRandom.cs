@@ -17,10 +17,13 @@ public sealed class CashRandom(int typeId)
     public float GetNext()
     {
         if (CurrentRange() is not { } range) return 0;
-        float amount = HongbaoData.CashYuan(Rng.Range(HongbaoData.CashFen(range.random1), HongbaoData.CashFen(range.random2) + 1));
+        float amount = HongbaoData.CashYuan(Rng.Range(FenAtMost(range.random1), FenAtMost(range.random2) + 1));
         Log.Info($"已获得{HongbaoData.inst.cashTotal}, 配置 {range.got1}-{range.got2}, Rand {range.random1}-{range.random2}, 得到值 {amount}");
         return amount;
     }
+
+    // The whole fen at or below a bound as the table writes it; the float of 0.59 lies a hair below 0.59.
+    private static int FenAtMost(float yuan) => (int)decimal.Floor((decimal)yuan * 100);
 
     private CashRange? CurrentRange()
     {

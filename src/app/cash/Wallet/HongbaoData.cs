@@ -79,7 +79,9 @@ public sealed partial class HongbaoData
 
     private float NewUserShare => haveGotNewUser ? cashForNewUser : 0;
 
-    public static int CashFen(float yuan) => (int)MathF.Floor(yuan * 100);
+    /// <summary>The fen of a balance as it is shown: a float such as 76.27 lies a hair below its fen, which a floor would lose.</summary>
+    public static int CashFen(float yuan) => (int)decimal.Round((decimal)yuan * 100, MidpointRounding.AwayFromZero);
+
     public static float CashYuan(int fen) => fen / 100f;
 
     public void saveData() => Tolk.GameData.SaveData(dataKey, data);

@@ -21,12 +21,12 @@ public sealed class GameHapticManager : Component
     public void Init(Game game)
     {
         (hapticPlaying, hapticIntensity, this.game) = (false, 0, game);
-        Controller.Model.OnSettingsChanged.Add(OnSettingsChanged);
+        Controller.Player.OnSettingsChanged.Add(OnSettingsChanged);
     }
 
     public void SetIntensity(float intensity, bool instant)
     {
-        if (!Controller.Model.HasHaptic) return;
+        if (!Controller.Player.HasHaptic) return;
         hapticIntensity = instant ? intensity : hapticIntensity * 0.3f + intensity * 0.7f;
         if (hapticIntensity < Faintest)
         {
@@ -49,12 +49,12 @@ public sealed class GameHapticManager : Component
 
     public void OnSettingsChanged()
     {
-        if (hapticPlaying && !Controller.Model.HasHaptic) Silence();
+        if (hapticPlaying && !Controller.Player.HasHaptic) Silence();
     }
 
     public void Destroy()
     {
-        Controller.Model.OnSettingsChanged.Remove(OnSettingsChanged);
+        Controller.Player.OnSettingsChanged.Remove(OnSettingsChanged);
         Silence();
         game = null;
     }

@@ -22,7 +22,7 @@ public sealed partial class Game
         if (level is not null)
         {
             shaderManager.SetLevel(level);
-            if (!Controller.Model.ZenMode && !string.IsNullOrEmpty(level.Def.Intro))
+            if (!Controller.Player.ZenMode && !string.IsNullOrEmpty(level.Def.Intro))
             {
                 DialogView.instance.AddDialog<DialogLevelIntro>(dialog => dialog.Init(level));
             }
@@ -56,7 +56,7 @@ public sealed partial class Game
     {
         if (LevelData is null) return;
         Pooler.DestroyPoolable(ref blade);
-        ControllerModel player = Controller.Model;
+        ControllerModel player = Controller.Player;
         if (!LevelData.Def.BladeOverride && player is { HasKnifeShop: true, CurrentBlade: { } own }) SpawnKnife(own);
 
         // The level's knife also stands in for one whose model turns out to be damaged.
@@ -84,7 +84,7 @@ public sealed partial class Game
         GameController.UI.SetLevel(LevelData);
         ResetBendY();
         if (!stopped) BringIn(animate);
-        WorldTemplates.Preload(Controller.Model.Level + 1);
+        WorldTemplates.Preload(Controller.Player.Level + 1);
         Log.Info("Game::coSetLevel:: End");
     }
 

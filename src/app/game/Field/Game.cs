@@ -63,8 +63,8 @@ public sealed partial class Game : Component
         shaderManager.Init(this);
         readyToStart = false;
         Input.MultiTouch = false;
-        Controller.Model.OnSettingsChanged.Add(OnSettingsChanged);
-        Controller.Model.OnBladeChange.Add(OnBladeChange);
+        Controller.Player.OnSettingsChanged.Add(OnSettingsChanged);
+        Controller.Player.OnBladeChange.Add(OnBladeChange);
         OnSettingsChanged();
     }
 
@@ -73,8 +73,8 @@ public sealed partial class Game : Component
         shaderManager.Destroy();
         hapticManager.Destroy();
         ClearLevel();
-        Controller.Model.OnSettingsChanged.Remove(OnSettingsChanged);
-        Controller.Model.OnBladeChange.Remove(OnBladeChange);
+        Controller.Player.OnSettingsChanged.Remove(OnSettingsChanged);
+        Controller.Player.OnBladeChange.Remove(OnBladeChange);
     }
 
     /// <summary>Judges the goal.</summary>
@@ -140,7 +140,7 @@ public sealed partial class Game : Component
 
     private void OnSettingsChanged()
     {
-        bool sound = Controller.Model.HasSound;
+        bool sound = Controller.Player.HasSound;
         audioSourceFx.Mute = audioSourceCutting.Mute = !sound;
         if (!sound)
         {

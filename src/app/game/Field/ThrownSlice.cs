@@ -90,25 +90,19 @@ public sealed class ThrownSlice : Component
 
     private static Vector3[] SampleSurface(Slice slice)
     {
-        if (slice.Bendable.SceneObject.Get<MeshRenderer>()?.Mesh is not { } mesh) return [default];
+        Bendable bend = slice.Bendable;
+        if (bend.SceneObject.Get<MeshRenderer>()?.Mesh is not { } mesh) return [default];
+        float axis = slice.bendPosition - bend.Transform.LocalPosition.Y, halfThickness = mesh.Bounds.Extents.X;
         int corners = Enumerable.Range(0, mesh.SubMeshCount).Sum(part => mesh.GetIndices(part).Length);
         List<Vector3> samples = [];
         for (int part = 0; part < mesh.SubMeshCount; part++)
         {
             ReadOnlySpan<int> indices = mesh.GetIndices(part);
-            for (int i = 0; i < indices.Length; i += corners / PointCount + 1) samples.Add(Curled(slice, mesh.Positions[indices[i]]));
+            for (int i = 0; i < indices.Length; i += corners / PointCount + 1)
+            {
+                samples.Add(Bendable.Curl(mesh.Positions[indices[i]], axis, bend.Angle, bend.Height, halfThickness));
+            }
         }
         return samples.Count > 0 ? [.. samples] : [default];
-    }
-
-    /// <summary>Where the bend shader draws a vertex.</summary>
-    private static Vector3 Curled(Slice slice, Vector3 vertex)
-    {
-        const float TightestRadius = 1.25f;
-        float axis = slice.bendPosition - slice.Bendable.Transform.LocalPosition.Y;
-        if (vertex.Y <= axis || slice.Bendable.Angle < 1e-4f) return vertex;
-        float radius = Math.Max(slice.radius / (MathF.PI * slice.Bendable.Angle), TightestRadius * slice.thickness);
-        (float sin, float cos) = MathF.SinCos((vertex.Y - axis) / radius);
-        return new Vector3(radius - (radius - vertex.X) * cos, axis + (radius - vertex.X) * sin, vertex.Z);
     }
 }

@@ -47,15 +47,15 @@ public sealed class GameModel : Component
     public bool SetLevel(int level, bool animate, LevelChangeData reason)
     {
         level = Math.Max(1, level);
-        if (Playable(Controller.Model.Levels.GetLevel(level), $"level {level}") is not { } def) return false;
-        Controller.Model.Level = level;
+        if (Playable(Controller.Player.Levels.GetLevel(level), $"level {level}") is not { } def) return false;
+        Controller.Player.Level = level;
         Begin(new LevelData(level, def), animate, reason);
         return true;
     }
 
     public bool SetLevelMystery(int id, bool animate, LevelChangeData reason, bool unlockedNow)
     {
-        if (Playable(Controller.Model.Levels.GetMystery(id), $"mystery level {id}") is not { } def) return false;
+        if (Playable(Controller.Player.Levels.GetMystery(id), $"mystery level {id}") is not { } def) return false;
         Begin(new LevelData(-1, def) { HasUnlockedNow = unlockedNow }, animate, reason);
         return true;
     }
@@ -68,7 +68,7 @@ public sealed class GameModel : Component
         int direction = offset < 0 ? -1 : 1;
         for (int attempt = 0; attempt < ChangeAttempts; attempt++)
         {
-            if (SetLevel(Controller.Model.Level + offset + attempt * direction, animate, reason)) return true;
+            if (SetLevel(Controller.Player.Level + offset + attempt * direction, animate, reason)) return true;
         }
         return false;
     }

@@ -12,5 +12,5 @@ public sealed class LevelData(int level, LevelDef def)
     public bool HasUnlockedNow { get; set; }
 
     /// <summary>The goal in force: in the relaxed mode, only to finish the object.</summary>
-    public GameDef Game => Controller.Model.ZenMode ? gameZen : game;
+    public GameDef Game => Controller.Player.ZenMode ? gameZen : game;
 }

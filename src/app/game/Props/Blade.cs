@@ -33,7 +33,7 @@ public sealed class Blade : Poolable
     {
         this.data = data;
         Transform.LocalPosition = data.Def.Offset;
-        Controller.Model.OnSettingsChanged.Add(OnSettingsChanged);
+        Controller.Player.OnSettingsChanged.Add(OnSettingsChanged);
         GameController.Model.OnPauseChanged.Add(OnPauseChanged);
         OnSettingsChanged();
 
@@ -66,7 +66,7 @@ public sealed class Blade : Poolable
     {
         if (audioSourceLoop is null) return;
         (audioSourceLoop.Volume, audioSourceLoop.Pitch) = (0, 1);
-        if (Controller.Model.HasSound) audioSourceLoop.Play();
+        if (Controller.Player.HasSound) audioSourceLoop.Play();
     }
 
     public void EndCutting() => audioSourceLoop?.Stop();
@@ -110,10 +110,10 @@ public sealed class Blade : Poolable
 
     public void BoardHit()
     {
-        if (Controller.Model.HasSound) audioSourceFx?.PlayOneShot(soundCuttingEnd ?? GameController.Game.defaultSoundEnd);
+        if (Controller.Player.HasSound) audioSourceFx?.PlayOneShot(soundCuttingEnd ?? GameController.Game.defaultSoundEnd);
     }
 
-    public void OnSettingsChanged() => soundAmbient?.Mute = !Controller.Model.HasSound || GameController.Model.IsPaused;
+    public void OnSettingsChanged() => soundAmbient?.Mute = !Controller.Player.HasSound || GameController.Model.IsPaused;
 
     public void OnPauseChanged(bool paused) => OnSettingsChanged();
 
@@ -122,7 +122,7 @@ public sealed class Blade : Poolable
         audioSourceLoop?.Stop();
         audioSourceLoop?.Clip = null;
         (audioSourceLoop, audioSourceFx, data) = (null, null, null);
-        Controller.Model.OnSettingsChanged.Remove(OnSettingsChanged);
+        Controller.Player.OnSettingsChanged.Remove(OnSettingsChanged);
         GameController.Model.OnPauseChanged.Remove(OnPauseChanged);
         base.Destroy();
     }

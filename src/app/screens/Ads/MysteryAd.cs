@@ -56,7 +56,7 @@ public sealed class MysteryAd : Component
     private void OnClickAd(ButtonBase button)
     {
         if (mysteryData is not { } mystery) return;
-        int sid = Controller.Model.getMysteryObjectSerialId(mystery);
+        int sid = Controller.Player.getMysteryObjectSerialId(mystery);
         Tolk.GameTJ.CustomEvent(Event, $"{sid}");
         Tolk.GameTJ.CustomEvent(Event, $"{sid}_video0");
         RewardedVideo.Open(MyAD.Names.Video_CutWhileGame, () =>

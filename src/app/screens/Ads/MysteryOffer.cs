@@ -2,20 +2,20 @@
 public static class MysteryOffer
 {
     public static MysteryData? LastLocked =>
-        Controller.Model.MysteryObjects.FindLast(static data => data.State == MysteryData.MysteryState.LOCKED);
+        Controller.Player.MysteryObjects.FindLast(static data => data.State == MysteryData.MysteryState.LOCKED);
 
     /// <returns>False when its level cannot be played. It is unlocked all the same.</returns>
     public static bool UnlockAndPlay(MysteryData mystery)
     {
         mystery.State = MysteryData.MysteryState.UNLOCKED;
         mystery.DispatchChangedEvent();
-        Controller.Model.DispatchMysteryChange();
+        Controller.Player.DispatchMysteryChange();
         return Play(mystery, unlockedNow: true);
     }
 
     public static bool Play(MysteryData mystery, bool unlockedNow)
     {
-        Controller.Model.Save();
+        Controller.Player.Save();
         return GameController.Model.SetLevelMystery(mystery.Def.Id, true, GameModel.LevelChangeData.MYSTERY_COMPLETED, unlockedNow);
     }
 }

@@ -24,7 +24,7 @@ public sealed class DialogVivoGetCoin : VivoDialog
 
     private void Take()
     {
-        GameNamspace.Resource coins = Controller.Model.ResCoins;
+        GameNamspace.Resource coins = Controller.Player.ResCoins;
         coins.AddAmount(COINS);
         GameController.UI.Coins.AnimateFrom(coins.amount - COINS, 1, 1);
         MarkGiftTaken();

@@ -12,7 +12,7 @@ public sealed class DialogBlade(RectTransform root)
     public override void Init()
     {
         Fill(
-            Controller.Model.BladesOwned.Where(blade => blade.Def.Price >= 0),
+            Controller.Player.BladesOwned.Where(blade => blade.Def.Price >= 0),
             (cell, blade) => cell.Init(blade).OnClick.Add(OnItemClicked),
             "更多小刀<br>即将推出");
         Coins.SetOnTop = true;
@@ -28,8 +28,8 @@ public sealed class DialogBlade(RectTransform root)
         if (cell.Data is not { } blade) return;
         if (blade.State == BladeState.LOCKED) TryBuy(blade);
         if (blade.State != BladeState.UNLOCKED) return;
-        Controller.Model.CurrentBlade = blade;
-        Controller.Model.Save();
+        Controller.Player.CurrentBlade = blade;
+        Controller.Player.Save();
     }
 
     protected override void OnHideStart()
@@ -47,10 +47,10 @@ public sealed class DialogBlade(RectTransform root)
 
     private static void TryBuy(BladeData blade)
     {
-        Resource coins = Controller.Model.ResCoins;
+        Resource coins = Controller.Player.ResCoins;
         int before = coins.amount;
         if (!coins.Spend(blade.Def.Price)) return;
-        Tolk.GameTJ.CustomEvent("shop", $"{Controller.Model.getBladeSerialId(blade)}");
+        Tolk.GameTJ.CustomEvent("shop", $"{Controller.Player.getBladeSerialId(blade)}");
         Coins.AnimateFrom(before, 0, CountSeconds);
         blade.State = BladeState.UNLOCKED;
         blade.DispatchChangedEvent();

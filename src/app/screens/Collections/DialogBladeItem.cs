@@ -19,11 +19,11 @@ public sealed partial class DialogBladeItem : CollectionCell
     public DialogBladeItem Init(BladeData blade)
     {
         (Data, isUnlocked) = (blade, blade.State == BladeState.UNLOCKED);
-        Controller.Model.ResCoins.OnChanged.Add(OnCoinsChanged);
-        Controller.Model.OnBladeChange.Add(UpdateMarker);
+        Controller.Player.ResCoins.OnChanged.Add(OnCoinsChanged);
+        Controller.Player.OnBladeChange.Add(UpdateMarker);
         blade.OnUpdated.Add(UpdateLook);
         textPrice.Text = textPriceDisabled.Text = $"{blade.Def.Price}";
-        iconBack.Color = TintOf(Controller.Model.getBladeSerialId(blade));
+        iconBack.Color = TintOf(Controller.Player.getBladeSerialId(blade));
         selected.SceneObject.Active = marked = false;
         UpdateLook();
         UpdateMarker();
@@ -36,8 +36,8 @@ public sealed partial class DialogBladeItem : CollectionCell
     {
         iconBack.KillTweens();
         selected.KillTweens();
-        Controller.Model.ResCoins.OnChanged.Remove(OnCoinsChanged);
-        Controller.Model.OnBladeChange.Remove(UpdateMarker);
+        Controller.Player.ResCoins.OnChanged.Remove(OnCoinsChanged);
+        Controller.Player.OnBladeChange.Remove(UpdateMarker);
         Data?.OnUpdated.Remove(UpdateLook);
         OnClick.Clear();
         (icon.Sprite, Data) = (null, null);
@@ -49,7 +49,7 @@ public sealed partial class DialogBladeItem : CollectionCell
     private void UpdateLook()
     {
         if (Data is not { } blade) return;
-        bool locked = blade.State == BladeState.LOCKED, affordable = Controller.Model.ResCoins.amount >= blade.Def.Price;
+        bool locked = blade.State == BladeState.LOCKED, affordable = Controller.Player.ResCoins.amount >= blade.Def.Price;
         holderHidden.Active = blade.State == BladeState.HIDDEN;
         holderUnlocked.Active = !holderHidden.Active;
         buttonBuy.Active = locked && affordable;
@@ -65,7 +65,7 @@ public sealed partial class DialogBladeItem : CollectionCell
 
     private void UpdateMarker()
     {
-        bool current = Data is { State: BladeState.UNLOCKED } && Data == Controller.Model.CurrentBlade;
+        bool current = Data is { State: BladeState.UNLOCKED } && Data == Controller.Player.CurrentBlade;
         if (current == marked) return;
         marked = current;
         selected.KillTweens();

@@ -9,7 +9,7 @@ public sealed class DialogMystery(RectTransform root)
     /// <summary>The cell whose video is running.</summary>
     private DialogMysteryItem? clickedItem;
 
-    private static ControllerModel Model => Controller.Model;
+    private static ControllerModel Model => Controller.Player;
 
     public static bool tjHaveDone(string flag) => Tolk.GameData.GetBool(flag);
 

@@ -17,7 +17,7 @@ public sealed partial class DialogMysteryItem : CollectionCell
         Data = mystery;
         isUnlocked = IsPlayable;
         mystery.OnUpdated.Add(UpdateLook);
-        iconBack.Color = TintOf(Controller.Model.getMysteryObjectSerialId(mystery));
+        iconBack.Color = TintOf(Controller.Player.getMysteryObjectSerialId(mystery));
         UpdateLook();
         return this;
     }

@@ -10,7 +10,7 @@ public sealed class CountBadge(ButtonBase button)
         : 0;
 
     /// <summary>The mystery objects that a video would unlock.</summary>
-    public static int Mysteries => Controller.Model.MysteryObjects.Count(static data => data.State == MysteryData.MysteryState.LOCKED);
+    public static int Mysteries => Controller.Player.MysteryObjects.Count(static data => data.State == MysteryData.MysteryState.LOCKED);
 
     public void Show(int count)
     {

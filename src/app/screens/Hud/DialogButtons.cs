@@ -34,7 +34,7 @@ public sealed class DialogButtons : BaseBehaviour
 
     // The first and the last look swapped, but they are the names that the analytics know.
     public string tjNamePre => pos switch { Positions.MainMenu => "game_menu_", Positions.LevelComplete => "end_", _ => "main_menu_" };
-    public string tjModeName => Controller.Model.ZenMode ? "zen" : "challenge";
+    public string tjModeName => Controller.Player.ZenMode ? "zen" : "challenge";
     public string tjLevelId => pos == Positions.GameUI ? $"{GameController.Model.CurrentLevel?.level}" : "";
 
     /// <summary>A centred row, 524 units wide with all four buttons.</summary>
@@ -46,7 +46,7 @@ public sealed class DialogButtons : BaseBehaviour
 
     public void Init()
     {
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         ButtonRestart.OnClicked.Add(OnRestartClicked);
         ButtonMystery.OnClicked.Add(OnMysteryClicked);
         ButtonShop.OnClicked.Add(OnShopClicked);
@@ -65,7 +65,7 @@ public sealed class DialogButtons : BaseBehaviour
 
     public void Destroy()
     {
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         Settle(ButtonShop.Icon);
         Settle(ButtonZen.Icon);
         ButtonRestart.OnClicked.Remove(OnRestartClicked);
@@ -79,7 +79,7 @@ public sealed class DialogButtons : BaseBehaviour
 
     public void UpdateButtons()
     {
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         ButtonShop.SceneObject.Active = model.HasKnifeShop;
         ButtonMystery.SceneObject.Active = model.HasMysteryObjects;
         ButtonZen.SceneObject.Active = pos != Positions.GameUI && model.HasChallenge;
@@ -114,9 +114,9 @@ public sealed class DialogButtons : BaseBehaviour
 
     private void OnZenClicked(ButtonBase button)
     {
-        Controller.Model.ZenMode = !Controller.Model.ZenMode;
+        Controller.Player.ZenMode = !Controller.Player.ZenMode;
         Settle(ButtonZen.Icon);
-        if (Controller.Model.ZenMode) ButtonZen.Icon?.Transform.TweenRotation(new Vector3(0, 0, -720), 1, fullTurns: true);
+        if (Controller.Player.ZenMode) ButtonZen.Icon?.Transform.TweenRotation(new Vector3(0, 0, -720), 1, fullTurns: true);
         Report(tjModeName);
     }
 

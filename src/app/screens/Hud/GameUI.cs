@@ -18,7 +18,7 @@ public sealed partial class GameUI : BaseBehaviour
 
     public void Init()
     {
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         debug.Active = Tolk.GameTest.isEnabled;
         Coins.Init(model.ResCoins);
         buttons.pos = DialogButtons.Positions.GameUI;
@@ -37,7 +37,7 @@ public sealed partial class GameUI : BaseBehaviour
 
     public void Destroy()
     {
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         Clear();
         Coins.Destroy();
         buttons.Destroy();
@@ -131,7 +131,7 @@ public sealed partial class GameUI : BaseBehaviour
         (textLevel.Text, textLevel.Color) = (def.IsMystery ? def.Title : $"关卡 {data.level}", ink.WithAlpha(0));
         textLevel.TweenAlpha(1, 0.3f).After(AppearDelay);
 
-        textInstructions.SceneObject.Active = !Controller.Model.ZenMode && def.Instructions.Length > 0;
+        textInstructions.SceneObject.Active = !Controller.Player.ZenMode && def.Instructions.Length > 0;
         if (textInstructions.SceneObject.Active) textInstructions.Init(def.Instructions, AppearDelay, 0.8f, ink);
     }
 
@@ -151,11 +151,11 @@ public sealed partial class GameUI : BaseBehaviour
     }
 
     private void UpdateNotification() =>
-        settingsBadge.Show(CountBadge.Knives + (Controller.Model.HasMysteryObjects ? CountBadge.Mysteries : 0));
+        settingsBadge.Show(CountBadge.Knives + (Controller.Player.HasMysteryObjects ? CountBadge.Mysteries : 0));
 
     private void OnCoinsChanged(Resource coins) => UpdateNotification();
 
-    private void OnSettingsChanged() => Coins.Canvas.Enabled = Controller.Model.HasKnifeShop;
+    private void OnSettingsChanged() => Coins.Canvas.Enabled = Controller.Player.HasKnifeShop;
 
     private void OnSettingsClicked(ButtonBase button)
     {

@@ -20,7 +20,7 @@ public sealed class Message : PoolableUI
     public Message Init(string? text, Color color)
     {
         rectTransform.Stretch();
-        if (string.IsNullOrEmpty(text)) text = Controller.Model.Texts.GetRandomDef()?.Text ?? "Awesome";
+        if (string.IsNullOrEmpty(text)) text = Controller.Player.Texts.GetRandomDef()?.Text ?? "Awesome";
         description.Init(text, 0, GrowSeconds, color);
         canvasGroup.Alpha = 0;
         canvasGroup.TweenAlpha(1, FadeSeconds);

@@ -5,7 +5,7 @@ public sealed partial class DialogMenu : FadingDialog
 {
     private bool startZenMode;
 
-    private static ControllerModel Model => Controller.Model;
+    private static ControllerModel Model => Controller.Player;
 
     public override void Init()
     {

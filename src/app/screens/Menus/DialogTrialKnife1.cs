@@ -40,14 +40,14 @@ public sealed partial class DialogTrialKnife1 : DialogBase
         // A level that brings its own knife would take the video and never use the lent one.
         if (Current.showDone || GameController.Model.CurrentLevel?.Def is not { IsMystery: false, BladeOverride: false }) return null;
         List<BladeData> forSale =
-            Controller.Model.BladesOwned.FindAll(knife => knife is { Def.Price: > 0, State: BladeData.BladeState.LOCKED });
+            Controller.Player.BladesOwned.FindAll(knife => knife is { Def.Price: > 0, State: BladeData.BladeState.LOCKED });
         return forSale.Count > 0 && Tolk.AD.IsVideoReady(Video, isForUI: true) ? forSale[Rng.Range(0, forSale.Count)] : null;
     }
 
     /// <summary>A new level: the player's own knife comes back, and the offer may be made again.</summary>
     public static void Restart()
     {
-        Controller.Model.EndLoan();
+        Controller.Player.EndLoan();
         (Current.trialBlade, Current.showDone) = (null, false);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class DialogTrialKnife1 : DialogBase
 
     private void Lend()
     {
-        if (trialBlade is { } knife) Controller.Model.LendBlade(knife);
+        if (trialBlade is { } knife) Controller.Player.LendBlade(knife);
         Report("button_trynow_video1");
         doClose();
     }

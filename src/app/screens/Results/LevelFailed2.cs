@@ -40,7 +40,7 @@ public sealed class LevelFailed2 : FailureScreen
 
     private void OnUnlockClicked(MysteryData mystery)
     {
-        int sid = Controller.Model.getMysteryObjectSerialId(mystery);
+        int sid = Controller.Player.getMysteryObjectSerialId(mystery);
         Report(Event, $"{sid}");
         Report(Event, $"{sid}_video0");
         OpenVideo(MyAD.Names.Video_CutWhileFail, () =>

@@ -27,13 +27,13 @@ public abstract partial class MysteryProgressScreen : ResultScreen
 
     private static ResourceUI Coins => GameController.UI.Coins;
     private MysteryData Mystery => mysteryData ?? throw new InvalidOperationException($"{this} is not open.");
-    private int SerialId => Controller.Model.getMysteryObjectSerialId(Mystery);
-    private int CoinsBeforeReward => Controller.Model.ResCoins.amount - Mystery.Def.RewardUnlock;
+    private int SerialId => Controller.Player.getMysteryObjectSerialId(Mystery);
+    private int CoinsBeforeReward => Controller.Player.ResCoins.amount - Mystery.Def.RewardUnlock;
 
     /// <param name="mystery">Its points include the level's already.</param>
     public virtual void Init(LevelData level, MysteryData mystery)
     {
-        (mysteryData, startZenMode) = (mystery, Controller.Model.ZenMode);
+        (mysteryData, startZenMode) = (mystery, Controller.Player.ZenMode);
         isCompleted = mystery.pointsCollected >= mystery.Def.MysteryUnlock;
         ResetView(Resources.LoadSprite(mystery.Def.MysteryIcon));
         Points = mystery.pointsCollected - level.Def.MysteryPoints;
@@ -45,7 +45,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
         Listen(buttonCutNow.OnClicked, OnCutClicked);
 
         // Asked so that the button counts as shown. Whether the video is ready matters only at the click.
-        if (Controller.Model.HasAds) Tolk.AD.IsVideoReady(MyAD.Names.Video_UnlockSpecial, isForUI: true);
+        if (Controller.Player.HasAds) Tolk.AD.IsVideoReady(MyAD.Names.Video_UnlockSpecial, isForUI: true);
         Init();
         SwitchBanner();
     }
@@ -97,7 +97,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
     public override void Hide()
     {
         if (State is DialogState.CLOSED or DialogState.CLOSING) return;
-        bool modeChanged = Controller.Model.ZenMode != startZenMode;
+        bool modeChanged = Controller.Player.ZenMode != startZenMode;
         SetStoredLevel();
         base.Hide();
 
@@ -138,7 +138,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
 
     private void Complete()
     {
-        ControllerModel model = Controller.Model;
+        ControllerModel model = Controller.Player;
         Mystery.State = model.HasAds && SerialId > 1 ? MysteryState.LOCKED : MysteryState.UNLOCKED;
         model.DispatchMysteryChange();
         model.ResCoins.AddAmount(Mystery.Def.RewardUnlock);
@@ -170,7 +170,7 @@ public abstract partial class MysteryProgressScreen : ResultScreen
 
     private void ShowChoices()
     {
-        bool needsVideo = Mystery.State == MysteryState.LOCKED && Controller.Model.HasAds;
+        bool needsVideo = Mystery.State == MysteryState.LOCKED && Controller.Player.HasAds;
         bool guided = SerialId == 1 && Mystery.State == MysteryState.UNLOCKED;
         completedHolder.Active = true;
         (buttonCut.SceneObject.Active, buttonCutNow.SceneObject.Active) = (needsVideo, !needsVideo);
