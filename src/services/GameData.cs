@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ostra.Extend;
 
 namespace Tolk;
@@ -24,15 +23,15 @@ public static class GameData
 
     public static bool TryGetDateTime(string name, DateTime defaultValue, out DateTime value)
     {
-        bool found = DateTime.TryParse(GetString(name), CultureInfo.CurrentCulture, out value);
-        if (!found) value = defaultValue;
-        return found;
+        DateTime? stored = StoredDate.Read(GetString(name));
+        value = stored ?? defaultValue;
+        return stored is not null;
     }
 
     public static DateTime GetDateTime(string name, DateTime defaultValue) =>
         TryGetDateTime(name, defaultValue, out DateTime value) ? value : defaultValue;
 
-    public static void SetDateTime(string name, DateTime value) => SetString(name, value.ToString(CultureInfo.CurrentCulture));
+    public static void SetDateTime(string name, DateTime value) => SetString(name, StoredDate.Write(value));
 
     /// <summary>
     /// The record's public fields and settable properties by name; a new record when none is stored or it is damaged.

@@ -65,7 +65,7 @@ public static class WorldTemplates
     /// <summary>Knives and trays are few and small; only objects are released again.</summary>
     private static void MarkUsed(string path)
     {
-        if (!path.StartsWith(Objects)) return;
+        if (!path.StartsWith(Objects, StringComparison.Ordinal)) return;
         List<string> recent = RunLocal<State>.Value.Recent;
         recent.Remove(path);
         recent.Add(path);

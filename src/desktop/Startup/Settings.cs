@@ -29,7 +29,7 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
     /// <exception cref="StartupException">A value, an argument or the file is not well formed.</exception>
     public static Settings Read(string[] args)
     {
-        if (args.FirstOrDefault(arg => !arg.StartsWith("--") || !arg.Contains('=')) is { } stray)
+        if (args.FirstOrDefault(arg => !arg.StartsWith("--", StringComparison.Ordinal) || !arg.Contains('=')) is { } stray)
         {
             throw new StartupException($"Kerf does not understand \"{stray}\": settings are written --Key=value.");
         }

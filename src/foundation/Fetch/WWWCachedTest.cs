@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fennoway.Utils;
 
 /// <summary>A developer's component that tries each way of fetching against a sheet proxy, and logs what comes.</summary>
@@ -55,5 +57,6 @@ public sealed class WWWCachedTest(string addressFormat) : Component
         Log.Info($"{name} Done ({Clock.RealTime - start})\n{texts[0]}\n{texts[1]}");
     }
 
-    private WWWCached Sheet(string name, string embedded) => new(string.Format(addressFormat, name), true, embedded, true);
+    private WWWCached Sheet(string name, string embedded) =>
+        new(string.Format(CultureInfo.InvariantCulture, addressFormat, name), true, embedded, true);
 }

@@ -39,6 +39,37 @@ public sealed class PeripheryTests
     }
 
     [Fact]
+    public void TheDaysOfSignInsAndTasksHoldWhenTheDeviceChangesItsLocale()
+    {
+        using var folder = new TempFolder();
+        Visit("de-DE", 0, () =>
+        {
+            // An older version kept the task day in the device's format.
+            Preferences.SetString(
+                HongbaoData.dataKey, """{"taskReadGoalDays":3,"taskPassStageCount":4,"taskLoginDate":"04.03.2030 00:00:00"}""");
+            Assert.Equal((3, 4), (HongbaoData.inst.taskReadGoalDays, HongbaoData.inst.taskPassStageCount));
+        });
+        Visit("en-US", 0, () =>
+        {
+            Assert.Equal(3, HongbaoData.inst.taskReadGoalDays);
+            Periphery.doSign();
+        });
+        // Read day-first, the en-US text of the 4th of March would be the 3rd of April, a month ahead.
+        Visit("en-GB", 0, () => Assert.Equal((3, true, 1), Days()));
+        Visit("en-GB", 1, () => Assert.Equal((0, false, 1), Days()));
+
+        static (int, bool, int) Days() => (HongbaoData.inst.taskReadGoalDays, Periphery.haveSignedToday, Periphery.data.signedCount);
+
+        void Visit(string locale, int day, Action check)
+        {
+            using var culture = new Locale(locale);
+            using var run = new CashRun(dataDir: folder.Path);
+            run.WallClock.Now = new DateTimeOffset(2030, 3, 4 + day, 9, 0, 0, TimeSpan.Zero);
+            check();
+        }
+    }
+
+    [Fact]
     public void TheLotteryIsRenewedAtNoonAtSixAndAtMidnight()
     {
         using var run = new CashRun("""

@@ -94,7 +94,7 @@ public sealed class WalletTests
         using var stored = System.Text.Json.JsonDocument.Parse(Preferences.GetString("hongbao", ""));
         Assert.Equal(
             "videoNums=0 maxBalance=0 cash=98 haveGotNewUser=False isNewPlayer=False haveSendReachGoal=False taskReadGoalDays=0 "
-            + $"taskPassStageCount=0 taskLoginDate={Clock.Now.Date} taskLoginCount=1",
+            + "taskPassStageCount=0 taskLoginDate=2030-03-14T00:00:00 taskLoginCount=1",
             string.Join(' ', stored.RootElement.EnumerateObject().Select(member => $"{member.Name}={member.Value}")));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class WaiweiData
 
     public DOFenhong? fenhong { get; } = DataConfig.GetFenhong(Now.Day);
     public bool haveYuansuInStage => HongbaoCtrl.isWaiweiEnabled && data.nextStageFenhong <= 0;
-    public int adGetFushenCount => data.adGetFushenTime == CashText.Date(Today) ? data.adGetFushenCount : 0;
+    public int adGetFushenCount => StoredDate.IsDay(data.adGetFushenTime, Today) ? data.adGetFushenCount : 0;
     public int choujiangTimesLeft => DataConfig.CHOUJIANG_COUNT - data.choujiangCount;
     public bool choujiangNeedAd => NextDraw is { isAd: true };
     public bool canShowRain => HongbaoData.inst.cash <= hideRain;
@@ -32,22 +32,22 @@ public sealed partial class WaiweiData
     /// <summary>The element that a video earns, which is always the commonest.</summary>
     public void adGetFushen()
     {
-        (data.adGetFushenCount, data.adGetFushenTime) = (adGetFushenCount + 1, CashText.Date(Today));
+        (data.adGetFushenCount, data.adGetFushenTime) = (adGetFushenCount + 1, StoredDate.Write(Today));
         getYuansu(0);
     }
 
     /// <summary>Starts a dividend period, or extends the one that runs.</summary>
     public void FenhongStart()
     {
-        DateTime? end = data.isFenhong ? CashText.ParseDate(data.fenhongEndTime) : null;
-        if (end is null) (data.isFenhong, data.fenhongStartTime) = (true, CashText.Date(Now));
-        data.fenhongEndTime = CashText.Date((end ?? Now).AddSeconds(DurationFenhong));
+        DateTime? end = data.isFenhong ? StoredDate.Read(data.fenhongEndTime) : null;
+        if (end is null) (data.isFenhong, data.fenhongStartTime) = (true, StoredDate.Write(Now));
+        data.fenhongEndTime = StoredDate.Write((end ?? Now).AddSeconds(DurationFenhong));
         saveData();
     }
 
     public void checkFenhongEnded()
     {
-        if (!data.isFenhong || Now < CashText.ParseDate(data.fenhongEndTime)) return;
+        if (!data.isFenhong || Now < StoredDate.Read(data.fenhongEndTime)) return;
         data.isFenhong = false;
         saveData();
     }
@@ -57,7 +57,7 @@ public sealed partial class WaiweiData
     {
         if (HongbaoData.inst.cash > hideChoujiang) return false;
         DateTime periodStart = Today.AddHours(Now.Hour switch { >= 18 => 18, >= 12 => 12, _ => 0 });
-        if (CashText.ParseDate(data.choujiangTime) >= periodStart) return true;
+        if (StoredDate.Read(data.choujiangTime) >= periodStart) return true;
         data.choujiangCount = 0;
         saveData();
         return true;
@@ -68,7 +68,7 @@ public sealed partial class WaiweiData
     public void choujiangDone()
     {
         if (choujiangTimesLeft > 0) data.choujiangCount++;
-        data.choujiangTime = CashText.Date(Now);
+        data.choujiangTime = StoredDate.Write(Now);
         saveData();
     }
 
@@ -83,12 +83,12 @@ public sealed partial class WaiweiData
     }
 
     public (int Minutes, int Seconds) getRainCDTime() =>
-        CashText.ParseDate(data.rainTime) + RainPause - Now is { Ticks: > 0 } left ? ((int)left.TotalMinutes, left.Seconds) : (0, 0);
+        StoredDate.Read(data.rainTime) + RainPause - Now is { Ticks: > 0 } left ? ((int)left.TotalMinutes, left.Seconds) : (0, 0);
 
     public void rainDone()
     {
         data.rainCount++;
-        data.rainTime = CashText.Date(Now);
+        data.rainTime = StoredDate.Write(Now);
         saveData();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class WaiweiData
     {
         get
         {
-            if (CashText.ParseDate(data.signedDay) is { } day) return day.Date >= Today;
+            if (StoredDate.Read(data.signedDay) is { } day) return day.Date >= Today;
             data.signedCount = 0;
             return false;
         }
@@ -46,14 +46,14 @@ public sealed partial class WaiweiData
     public void doSign()
     {
         data.signedCount++;
-        data.signedDay = CashText.Date(Today);
+        data.signedDay = StoredDate.Write(Today);
         saveData();
     }
 
     /// <summary>Starts the online counters again on a new day.</summary>
     public void checkSignOnline()
     {
-        if (!IsTodayOrLater(data.onlineDay)) (data.getOnlineCount, data.onlineSeconds, data.onlineDay) = (0, 0, CashText.Date(Today));
+        if (!IsTodayOrLater(data.onlineDay)) (data.getOnlineCount, data.onlineSeconds, data.onlineDay) = (0, 0, StoredDate.Write(Today));
     }
 
     public void updateSignOnlineTime(float seconds)
@@ -80,11 +80,11 @@ public sealed partial class WaiweiData
     public void doGetSignOnline()
     {
         data.getOnlineCount++;
-        data.onlineDay = CashText.Date(Today);
+        data.onlineDay = StoredDate.Write(Today);
         saveData();
     }
 
-    private static bool IsTodayOrLater(string date) => CashText.ParseDate(date)?.Date >= Today;
+    private static bool IsTodayOrLater(string date) => StoredDate.Read(date)?.Date >= Today;
 
     private void saveData() => Tolk.GameData.SaveData(dataKey, data);
 }

@@ -21,8 +21,7 @@ public sealed partial class HongbaoData
     public string taskLoginDate { get => data.taskLoginDate; set => Store(out data.taskLoginDate, value); }
     public int taskLoginCount { get => data.taskLoginCount; set => Store(out data.taskLoginCount, value); }
 
-    private static string Today => CashText.Date(Tolk.GameCtrl.GetTimeToday());
-    private static string Yesterday => CashText.Date(Tolk.GameCtrl.GetTimeToday().AddDays(-1));
+    private static DateTime Today => Tolk.GameCtrl.GetTimeToday();
 
     public static void OnPassStage()
     {
@@ -68,24 +67,24 @@ public sealed partial class HongbaoData
 
     private void CheckTask2()
     {
-        if (taskReadGoalDays >= needLogins2 || taskLoginDate == Today) return;
+        if (taskReadGoalDays >= needLogins2 || StoredDate.IsDay(taskLoginDate, Today)) return;
         (data.taskReadGoalDays, data.taskPassStageCount) = (0, 0);
-        taskLoginDate = Today;
+        taskLoginDate = StoredDate.Write(Today);
     }
 
     private void CheckTask3()
     {
         bool counts = cash >= cashes[0];
-        if (counts && (taskLoginCount >= needLogins3 || taskLoginDate == Today)) return;
-        data.taskLoginCount = counts && taskLoginDate == Yesterday ? taskLoginCount + 1 : 1;
-        taskLoginDate = Today;
+        if (counts && (taskLoginCount >= needLogins3 || StoredDate.IsDay(taskLoginDate, Today))) return;
+        data.taskLoginCount = counts && StoredDate.IsDay(taskLoginDate, Today.AddDays(-1)) ? taskLoginCount + 1 : 1;
+        taskLoginDate = StoredDate.Write(Today);
     }
 
     private void onPassStage()
     {
         if (taskReadGoalDays < needLogins2)
         {
-            if (taskLoginDate != Today) (data.taskPassStageCount, data.taskLoginDate) = (1, Today);
+            if (!StoredDate.IsDay(taskLoginDate, Today)) (data.taskPassStageCount, data.taskLoginDate) = (1, StoredDate.Write(Today));
             else if (taskPassStageCount < needStages && ++data.taskPassStageCount == needStages) data.taskReadGoalDays++;
         }
         saveData();

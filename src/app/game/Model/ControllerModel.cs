@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fennoway.Utils;
 using GameNamspace;
 
@@ -133,7 +134,8 @@ public sealed partial class ControllerModel : Component
     private static string? Setting(string key) => Run.Current.Options.Setting(key);
 
     private static Task<string?> Fetch(string sheet) =>
-        new WWWCached(string.Format(UPDATE_URL, sheet), enableCached: false, sheet, enableDownload: false).ExecuteAsync();
+        new WWWCached(string.Format(CultureInfo.InvariantCulture, UPDATE_URL, sheet), enableCached: false, sheet, enableDownload: false)
+            .ExecuteAsync();
 
     private void OnCoinsChanged(Resource coins) => Save();
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>A dialog about the daily gift of the "vivo" channel's game centre. It is opened with the level paused.</summary>
 public abstract class VivoDialog : PromptDialog
 {
@@ -15,11 +13,9 @@ public abstract class VivoDialog : PromptDialog
         ButtonClose = ButtonFace.Round(Card, "close", Theme.Red, 84, null).Plain().At(-22, -22, Anchor.TopRight);
     }
 
-    public static bool IsGiftTakenToday => Tolk.GameData.GetString(DayKey) == Today;
+    public static bool IsGiftTakenToday => StoredDate.IsDay(Tolk.GameData.GetString(DayKey), Clock.Now);
 
     public Button ButtonClose { get; }
-
-    private static string Today => Clock.Now.Date.ToString(CultureInfo.CurrentCulture);
 
     public override void Init()
     {
@@ -29,7 +25,7 @@ public abstract class VivoDialog : PromptDialog
 
     public override void OnShadeClick() { }
 
-    protected static void MarkGiftTaken() => Tolk.GameData.SetString(DayKey, Today);
+    protected static void MarkGiftTaken() => Tolk.GameData.SetString(DayKey, StoredDate.Write(Clock.Now.Date));
 
     protected Label Note(string text, float y, Color? color = null) => Card.Text(text, color: color).At(0, y);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static MysteryData;
 
 public sealed class MysteryEvent : Signal<DialogMysteryItem>;
@@ -49,7 +50,7 @@ public sealed partial class DialogMysteryItem : CollectionCell
 
         // The cover reaches below its bar, down to the foot of the picture.
         cover.RectTransform.AnchorMin = new Vector2(0, fill < 1 ? fill / (fill - 1) : 0);
-        textProgress.Text = $"{fill * 100:N0}%";
+        textProgress.Text = string.Create(CultureInfo.InvariantCulture, $"{fill * 100:N0}%");
         mask.Sprite = cover.Sprite = LoadPicture(mystery.Def.MysteryIcon);
         mask.SceneObject.Active = mask.Sprite is not null;
         if (mask.Sprite is { Rect: var shape }) aspectFitter.AspectRatio = shape.Width / shape.Height;

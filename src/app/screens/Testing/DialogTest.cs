@@ -56,6 +56,6 @@ public sealed partial class DialogTest : DialogBase
     private void ShowTime()
     {
         txtTimeTitle.Text = Tolk.GameCtrl.TryGetTimeNow(out _) ? "当前网络时间：" : "当前本地时间";
-        txtCurrTime.Text = $"{Tolk.GameCtrl.GetTimeNow()}";
+        txtCurrTime.Text = Tolk.GameCtrl.GetTimeNow().ToString(CultureInfo.InvariantCulture);
     }
 }
