@@ -33,6 +33,7 @@ public sealed class DesktopGame : IDisposable
                 NetworkReachable = settings.NeedsNetwork ? null : static () => true,
             };
             window = Own(new Window());
+            WindowIcon.Set(window, Path.Combine(options.AssetsDir, "sprites", "icon.png"));
             events = new WindowEvents(window);
             Renderer = Own(new GlRenderer(window.Gl, Path.Combine(options.AssetsDir, "shaders")));
             options = options with { Renderer = Renderer, AudioOutput = Own(new AudioDevice(options.Log)).Mixer };

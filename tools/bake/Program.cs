@@ -20,6 +20,7 @@ if (repository is null)
 Recipe[] recipes =
 [
     .. SvgSprites.Recipes(Path.Combine(repository, "tools", "bake", "Sprites")),
+    AppIcon.Recipe(Path.Combine(repository, "tools", "bake", "Sprites")),
     .. SoundRecipes.All,
     .. KnifeRecipes.All,
     .. TrayRecipes.All,

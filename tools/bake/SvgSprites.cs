@@ -20,13 +20,22 @@ internal static class SvgSprites
     private static void Bake(string file, AssetFolder assets, string asset)
     {
         using var svg = new SKSvg();
-        SKPicture picture = svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG.");
-        SKSizeI size = SKRectI.Round(picture.CullRect).Size;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawPicture(picture);
-        using SKImage image = surface.Snapshot();
+        SKPicture picture = Load(svg, file);
+        using SKImage image = Render(picture, SKRectI.Round(picture.CullRect).Size);
         using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
         assets.Write(asset, png.AsSpan());
+    }
+
+    /// <returns>A picture that lives as long as the loader.</returns>
+    public static SKPicture Load(SKSvg svg, string file) => svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG.");
+
+    /// <summary>The picture scaled to fill the size.</summary>
+    public static SKImage Render(SKPicture picture, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
     }
 }

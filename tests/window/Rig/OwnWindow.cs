@@ -21,6 +21,9 @@ public sealed class OwnWindow : IDisposable
 
     public void Do(string commands) => display.Do(commands);
 
+    /// <summary>A property of the game's window, as xprop prints it.</summary>
+    public string Property(string name) => display.Ask("xprop", $"-id {display.Do("search --name ^Kerf$")} -len 16777216 -notype 32c {name}");
+
     /// <summary>Turns frames until the condition holds.</summary>
     public void Until(Func<bool> condition)
     {

@@ -33,9 +33,12 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <returns>What xdotool printed.</returns>
-    public string Do(string commands)
+    public string Do(string commands) => Ask("xdotool", commands);
+
+    /// <returns>What an X client printed.</returns>
+    public string Ask(string client, string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo(client, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
