@@ -3,34 +3,23 @@ using System.Runtime.InteropServices;
 namespace Kerf.Tests.Window;
 
 /// <summary>The real executable, played with a mouse.</summary>
-public sealed class PlayTests : IDisposable
+public sealed class PlayTests : ProcessTest
 {
-    private static readonly Rect Window = VirtualDisplay.Window;
-
-    private readonly VirtualDisplay display = new();
-    private readonly TempFolder data = new();
-
     private string SoundFile => Path.Combine(data.Path, "sound.raw");
-
-    public void Dispose()
-    {
-        display.Dispose();
-        data.Dispose();
-    }
 
     [Fact]
     public void TheFirstLevelIsSeenHeardWonAndSaved()
     {
         using GameProcess game = Start();
         Assert.Equal("Kerf", display.Do("search --name Kerf getwindowname"));
-        DismissIntro(game, Window);
+        hand.DismissIntro(game, Window);
 
         // The kiwi is brown until it is cut.
         Rect middle = new(Window.Center - new Vector2(150), new Vector2(300));
         int Flesh() => display.Read(middle).Count(pixel => pixel.G > pixel.R + 25 && pixel.G > pixel.B + 70);
         int uncut = Flesh();
-        game.Until(() => Flesh() > uncut + 3000, () => Stroke(Window));
-        game.Until(() => (int?)game.Save?["level"] == 2, () => Stroke(Window));
+        game.Until(() => Flesh() > uncut + 3000, () => hand.Stroke(Window));
+        game.Until(() => (int?)game.Save?["level"] == 2, () => hand.Stroke(Window));
 
         Assert.Equal((0, ""), game.Stop());
         Assert.InRange(Loudest(), 0.05f, 0.99f);
@@ -46,9 +35,9 @@ public sealed class PlayTests : IDisposable
         bool IsBar(int x) => display.Read(new Rect(x, 20, 1, 1))[0] is { R: > 20 and < 60, G: < 60 };
         game.Until(() => IsBar(2) && IsBar(298) && !IsBar(301) && !IsBar(898) && IsBar(901) && IsBar(1198));
 
-        DismissIntro(game, picture);
-        game.Until(() => game.Log.Contains("startgame"), () => Stroke(picture));
-        for (int i = 0; i < 3; i++) Stroke(picture);
+        hand.DismissIntro(game, picture);
+        game.Until(() => game.Log.Contains("startgame"), () => hand.Stroke(picture));
+        for (int i = 0; i < 3; i++) hand.Stroke(picture);
 
         Assert.Equal((0, ""), game.Stop());
         Assert.Equal(0, Loudest());
@@ -60,26 +49,6 @@ public sealed class PlayTests : IDisposable
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile), ("SDL_LOGGING", "audio=quiet"));
         game.Until(() => game.Log.Contains(GameProcess.LevelReady));
         return game;
-    }
-
-    /// <summary>Finds the card's green button in the picture, and gives it a click that is over within one frame.</summary>
-    private void DismissIntro(GameProcess game, Rect picture)
-    {
-        Rect column = new(picture.Center.X - 70, picture.Y + picture.Height * 0.6f, 1, picture.Height * 0.4f);
-        int[] Button() =>
-            [.. display.Read(column).Index().Where(p => p.Item.G > p.Item.R + 80 && p.Item.G > p.Item.B + 50).Select(p => p.Index)];
-        game.Until(() => Button().Length > 30);
-        game.Until(() => Button().Length == 0, () =>
-        {
-            if (Button() is not { Length: > 0 } rows) return;
-            display.Do($"mousemove {(int)column.X} {(int)(column.Y + rows.Average())} click 1 sleep 0.3");
-        });
-    }
-
-    private void Stroke(Rect picture)
-    {
-        string To(float share) => $"mousemove {(int)picture.Center.X} {(int)(picture.Y + picture.Height * share)} sleep 0.1";
-        display.Do($"{To(0.35f)} mousedown 1 {To(0.45f)} {To(0.6f)} {To(0.8f)} sleep 0.4 mouseup 1 sleep 0.5");
     }
 
     private float Loudest() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile)).ToArray().Max(Math.Abs);

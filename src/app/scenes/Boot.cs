@@ -5,6 +5,7 @@ public static class Boot
 {
     public static void Start()
     {
+        App.Starting = true;
         Scene.Define(StartScene.Name, StartScene.Build);
         Scene.Define(Controller.GameScene, GameScene.Build, GameScene.WarmUp);
         WireUi();

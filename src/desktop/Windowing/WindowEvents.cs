@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Kerf.Desktop;
 
-/// <summary>Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, and Esc the back key.</summary>
+/// <summary>
+/// Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, Esc the back key, and a
+/// window without the keyboard or minimised is in the background.
+/// </summary>
 internal sealed unsafe class WindowEvents(Window window)
 {
     private bool hasKeyboard = true, minimised, takesText;
@@ -16,7 +19,9 @@ internal sealed unsafe class WindowEvents(Window window)
             _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
         for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
-        App.Focused = hasKeyboard && !minimised;
+
+        // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
+        App.Focused = (hasKeyboard || App.Starting) && !minimised;
     }
 
     private void Handle(in SDL_Event e)

@@ -5,18 +5,27 @@ public static class App
 {
     private sealed class State
     {
-        public bool Focused = true, Covered, InBackground, QuitRequested;
+        public bool Focused = true, Covered, Starting, InBackground, QuitRequested;
     }
+
+    // In the log, since a game that stands still looks, from outside, like one that hangs.
+    public const string BackgroundLine = "#App# In the background", FrontLine = "#App# In front";
 
     private static State S => RunLocal<State>.Value;
 
-    /// <summary>Set by the back end: the window has the keyboard and is not minimised.</summary>
+    /// <summary>Set by the back end: the window has the keyboard and is not minimised (but see <see cref="Starting"/>).</summary>
     public static bool Focused { get => S.Focused; set => S.Focused = value; }
 
     /// <summary>Set by the platform while a page of its own (an overlay object) covers the game.</summary>
     public static bool Covered { get => S.Covered; set => S.Covered = value; }
 
-    /// <summary>The game stands still and is silent. Follows the two flags above at the start of a frame.</summary>
+    /// <summary>
+    /// Set by the game from its start until it is ready to play. Meanwhile a back end whose window can lose the focus and
+    /// still be seen keeps it in front, so that a window opened behind another gets that far.
+    /// </summary>
+    public static bool Starting { get => S.Starting; set => S.Starting = value; }
+
+    /// <summary>The game stands still and is silent. Follows <see cref="Focused"/> and <see cref="Covered"/> at the start of a frame.</summary>
     public static bool InBackground => S.InBackground;
 
     public static bool QuitRequested => S.QuitRequested;
@@ -29,6 +38,7 @@ public static class App
         bool background = state.Covered || !state.Focused;
         if (background == state.InBackground) return;
         state.InBackground = background;
+        Log.Info(background ? BackgroundLine : FrontLine);
         Input.Interrupt(background);
         Stage.Current.AnnounceBackground(background);
     }

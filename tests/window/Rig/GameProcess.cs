@@ -60,6 +60,13 @@ public sealed class GameProcess : IDisposable
     public (int Code, string Errors) WaitForExit() =>
         process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new TimeoutException($"The game goes on.\n{Log}");
 
+    /// <summary>Ends the process at once, as a crash or a power cut would, with no chance to save.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public (int Code, string Errors) Stop()
     {
         Terminate(process);

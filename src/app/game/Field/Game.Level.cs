@@ -135,6 +135,7 @@ public sealed partial class Game
     private void GameReady()
     {
         readyToStart = true;
+        App.Starting = false;
         Model.SetPaused(true);
         shaderManager.HintUpdate();
     }

@@ -1,0 +1,33 @@
+using System.Text.Json.Nodes;
+
+namespace Kerf.Tests.Window;
+
+/// <summary>The real executable, ended by the system with no chance to save, and started again on its data.</summary>
+public sealed class CrashTests : ProcessTest
+{
+    [Fact]
+    public void AGameKilledWhileItSavesStartsAgainWithItsProgress()
+    {
+        JsonNode? saved;
+        using (var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0"))
+        {
+            hand.DismissIntro(game, Window);
+
+            // The win saves its coins at once and the next level a moment later, which may still be on its way to the disk.
+            game.Until(() => game.Log.Contains("SAVE GAME -> level 2"), () => hand.Stroke(Window));
+            game.Kill();
+            saved = game.Save;
+        }
+        Assert.NotNull(saved);
+        Assert.InRange((int?)saved["level"] ?? 0, 1, 2);
+        Assert.True((int?)saved["coins"] > 0);
+
+        // So that what is read is the new run's.
+        File.Delete(Path.Combine(data.Path, "kerf.log"));
+        using var again = new GameProcess(display, data.Path, "--Sdk:RedPacket=0");
+        again.Until(() => again.Log.Contains(GameProcess.LevelReady));
+        Assert.Contains($"SAVE GAME -> level {saved["level"]}", again.Log);
+        Assert.Equal((0, ""), again.Stop());
+        Assert.Equal(saved.ToJsonString(), again.Save?.ToJsonString());
+    }
+}

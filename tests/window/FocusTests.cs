@@ -1,0 +1,30 @@
+namespace Kerf.Tests.Window;
+
+/// <summary>The real executable in a window that the player has left for another.</summary>
+public sealed class FocusTests : ProcessTest
+{
+    [Fact]
+    public void AWindowLeftWhileItLoadsReachesTheFirstLevelAndThenWaitsForThePlayer()
+    {
+        using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0");
+
+        // As a click on the desktop would, with the window just open and the game yet to load.
+        game.Until(() => display.Do("getwindowfocus getwindowname") == "Kerf");
+        display.Do($"windowfocus {display.Do("search --maxdepth 0 --name ^$")}");
+        Assert.DoesNotContain(GameProcess.LevelShown, game.Log);
+        Assert.NotEqual("Kerf", display.Do("getwindowfocus getwindowname"));
+
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady) && hand.IntroButton(Window).Length > 30);
+
+        // Once the level is up, a window without the focus is in the background again, where a click does nothing.
+        game.Until(() => game.Log.Contains(App.BackgroundLine));
+        Assert.True(game.Log.IndexOf(App.BackgroundLine) > game.Log.IndexOf(GameProcess.LevelReady));
+        hand.ClickIntroButton(Window);
+        display.Do("sleep 0.3");
+        Assert.NotEmpty(hand.IntroButton(Window));
+
+        display.Do("search --name Kerf windowfocus --sync");
+        hand.DismissIntro(game, Window);
+        Assert.Equal((0, ""), game.Stop());
+    }
+}
