@@ -29,13 +29,17 @@ internal static class FrameBench
         long memory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
         FrameSample[] play = [.. frames.Where(frame => frame.Doing.HasFlag(Doing.Playing) && !frame.Doing.HasFlag(Doing.CutStartsOrEnds))];
-        double own = Percentile(frames.Select(frame => frame.Own), 0.99);
+        double own = Percentile(frames.Select(frame => frame.Own), 0.99), median = Percentile(frames.Select(frame => frame.Whole), 0.5);
         Console.WriteLine($"{frames.Count} frames in {Levels} levels");
         Row("the game's own time in a frame, 99th percentile", own, 2, "ms");
         Worst("of a cut", Doing.Cutting, 8);
         Worst("of a level change", Doing.ChangingLevel, 16);
         Worst("of a dialog opening", Doing.OpeningDialog, 16);
-        Row("the whole frame, median", Percentile(frames.Select(frame => frame.Whole), 0.5), 16.7, "ms");
+        Row("the whole frame, median", median, 16.7, "ms");
+
+        // Against the same run's median, which the machine's load moves as much as it moves this frame.
+        Row("the whole frame, worst of a cut", frames.Where(frame => frame.Doing.HasFlag(Doing.Cutting)).Max(frame => frame.Whole),
+            Math.Round(2 * median, 1), "ms", "twice the median");
         Row("allocation in a frame of play, at most", play.Max(frame => frame.Bytes), 0, "B",
             $"{play.Count(frame => frame.Bytes > 0)} of {play.Length} frames allocate");
         Row($"from the start to the first level, median of {Starts}", startUp, 1.5, "s");

@@ -19,10 +19,13 @@ public class GameRun : TestRun
     /// <param name="assets">In place of the shipped ones; the run disposes of them.</param>
     /// <param name="prepare">Runs before the game starts, to write preferences.</param>
     /// <param name="waitForLevel">Returns only when the first level waits for its first touch, its intro dismissed.</param>
+    /// <param name="renderer">Stands in for the GPU, to see what is sent to it.</param>
     public GameRun(
         SaveData? save = null, string settings = "", TestAssets? assets = null, string? dataDir = null, Action? prepare = null,
-        bool waitForLevel = true)
-        : base(options => options with { Settings = ReadSettings(settings), AssetsDir = assets?.Path ?? options.AssetsDir }, dataDir)
+        bool waitForLevel = true, IRenderer? renderer = null)
+        : base(
+            options => options with { Settings = ReadSettings(settings), AssetsDir = assets?.Path ?? options.AssetsDir, Renderer = renderer },
+            dataDir)
     {
         this.assets = assets;
         try

@@ -21,6 +21,9 @@ public sealed class SliceableObject : Poolable
     /// <summary>The height of the highest point of the outline.</summary>
     public float maxY = -1;
 
+    /// <summary>Every material that a cut face may take, each once.</summary>
+    public IEnumerable<Material> CutFaceMaterials => materialsCross.Concat(cross.SelectMany(entry => entry.materials)).Distinct();
+
     private readonly HashSet<int> crossUsed = [];
     private SideOutline? profile;
 

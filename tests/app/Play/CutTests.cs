@@ -12,10 +12,36 @@ public class CutTests
 
     private static GameRun Play(params string[] levels) => new(assets: TestAssets.Levels(levels));
 
+    /// <summary>Remembers the materials that the game sets for drawing.</summary>
+    private sealed class PassRecorder : IRenderer
+    {
+        public HashSet<Material> Passes { get; } = [];
+        public int VendorId => 0;
+        public int MemoryMegabytes => 0;
+
+        public void Draw(UiDrawList ui) { }
+
+        public void SetPass(Material material) => Passes.Add(material);
+
+        public void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld) { }
+    }
+
     private static void CutHalfway(GameRun run, float length)
     {
         run.UntilTrayAt(length);
         run.PushUntil(() => run.Game.CutPosition < 0.6f);
+    }
+
+    // Their pictures would otherwise go to the GPU in the frame that first shows a cut, on top of the new meshes.
+    [Fact]
+    public void EveryCutFaceIsReadyForTheGpuBeforeTheFirstCut()
+    {
+        var device = new PassRecorder();
+        using var run = new GameRun(assets: TestAssets.Levels(Fish), renderer: device);
+
+        HashSet<Material> faces = [.. run.Game.SliceableObject!.CutFaceMaterials];
+        Assert.True(faces.Count > 1);
+        Assert.Subset(device.Passes, faces);
     }
 
     [Fact]

@@ -85,7 +85,22 @@ public sealed partial class Game
         ResetBendY();
         if (!stopped) BringIn(animate);
         WorldTemplates.Preload(Controller.Player.Level + 1);
+        StartRoutine(coSendCutFaces(SliceableObject));
         Log.Info("Game::coSetLevel:: End");
+    }
+
+    /// <summary>
+    /// The cut faces are first drawn in the frame after the first cut, which would also have to send their pictures to the
+    /// GPU. They go while the object slides in instead, one material a frame.
+    /// </summary>
+    private IEnumerator<Wait> coSendCutFaces(SliceableObject? source)
+    {
+        foreach (Material face in source?.CutFaceMaterials ?? [])
+        {
+            yield return Wait.EndOfFrame;
+            if (SliceableObject != source) yield break;
+            Immediate.SetPass(face);
+        }
     }
 
     private bool SpawnLevel(LevelDef def)
