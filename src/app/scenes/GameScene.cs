@@ -10,7 +10,7 @@ public static class GameScene
     private static readonly Vector3 CameraTarget = new(-0.02f, 0.68f, 0);
 
     /// <summary>What is slow the first time, done behind the loading screen.</summary>
-    public static Action[] WarmUp => [() => WorldTemplates.Preload(Controller.Player.Level), Rehearsal.CutOnce, Rehearsal.WriteRecords];
+    public static Action[] WarmUp => [() => WorldTemplates.Preload(Controller.Player.Level), Rehearsal.CutOnce, Rehearsal.SayEveryPraise, Rehearsal.WriteRecords];
 
     public static void Build()
     {

@@ -6,6 +6,14 @@ public static class Rehearsal
     /// <summary>The serialiser studies a record's type when it first writes one.</summary>
     public static void WriteRecords() => WaiweiData.inst.updateSignOnlineTime(0);
 
+    /// <summary>The praise after a cut would otherwise draw its characters into the glyph atlas in the frame that ends the cut.</summary>
+    public static void SayEveryPraise()
+    {
+        if (Pooler.Spawn<Message>(null) is not { } message) return;
+        foreach (TextDef def in Controller.Player.Texts.Defs) message.Rehearse(def.Text);
+        message.Destroy();
+    }
+
     /// <summary>The first cut compiles the slicer and fills its pools of arrays.</summary>
     public static void CutOnce()
     {
@@ -13,14 +21,26 @@ public static class Rehearsal
         if (!Pooler.Contains(key) || Pooler.Spawn<SliceableObject>(key, null)?.Init() is not { mesh: { } mesh } source) return;
 
         Bounds bounds = mesh.Bounds;
+        var uvMap = new UVMap
+        {
+            useGlobal = source.UseGlobalUV,
+            minGlobal = new Vector2(bounds.Min.Z, bounds.Min.Y),
+            maxGlobal = new Vector2(bounds.Max.Z, bounds.Max.Y),
+        };
         var options = new SlicerOptions
         {
             planeSlice = new SlicePlane(bounds.Center, Vector3.UnitX),
+            offsetPivot = -bounds.Center,
             cuts = 12,
             planeFrom = new SlicePlane(bounds.Max, Vector3.UnitY),
             planeTo = new SlicePlane(bounds.Min, Vector3.UnitY),
+            uvMap = uvMap,
         };
         using Mesh? half = SlicerJobs.Slice(mesh, VertexData.UV | VertexData.NORMALS, options, new HashSet<int>()).mesh;
+
+        // The remainder goes the other way, from the parts of the whole object, as every cut of play does.
+        var other = new SlicerOptions { planeSlice = new SlicePlane(bounds.Center, -Vector3.UnitX), uvMap = uvMap, flipCapX = true };
+        using Mesh? rest = SlicerJobs.Slice(SlicerJobs.BuildData(mesh, VertexData.UV | VertexData.NORMALS), other, new HashSet<int>()).mesh;
         if (SlicerUtils.CreateSceneObject("slice", null, half, source.materials, source.materialsCross, false) is { } piece)
         {
             var slice = new Slice { Bendable = piece.Add<Bendable>(), radius = 1 };

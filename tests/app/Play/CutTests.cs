@@ -1,3 +1,4 @@
+using Fennoway.Utils;
 using static GameController;
 
 namespace Kerf.Tests.App;
@@ -42,6 +43,22 @@ public class CutTests
         HashSet<Material> faces = [.. run.Game.SliceableObject!.CutFaceMaterials];
         Assert.True(faces.Count > 1);
         Assert.Subset(device.Passes, faces);
+    }
+
+    // Their characters would otherwise be drawn into the glyph atlas in the frame that ends a cut.
+    [Fact]
+    public void EveryWordOfPraiseIsInTheGlyphAtlasBeforeTheFirstCut()
+    {
+        using var run = new GameRun();
+        Texture atlas = new Label().Texture;
+        int drawn = atlas.Version;
+        foreach (TextDef praise in run.Player.Texts.Defs)
+        {
+            Pooler.Spawn<Message>(UI.Transform)?.Init(praise.Text, Color.White);
+            run.Seconds(0.3f);
+        }
+        Assert.True(run.Player.Texts.Defs.Count > 1);
+        Assert.Equal(drawn, atlas.Version);
     }
 
     [Fact]

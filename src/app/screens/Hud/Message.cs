@@ -5,13 +5,14 @@ public sealed class Message : PoolableUI
 {
     private const float FadeSeconds = 0.2f, StaySeconds = 1.3f, GrowSeconds = 0.6f;
 
+    private readonly Label label;
     private readonly TextAnim description;
     private readonly CanvasGroup canvasGroup;
 
     public Message(RectTransform root)
     {
         canvasGroup = root.SceneObject.Add<CanvasGroup>();
-        Label label = root.Title("", 68, rim: Color.White, width: 470);
+        label = root.Title("", 68, rim: Color.White, width: 470);
         label.Shadow = Theme.Shadow;
         description = label.SceneObject.Add<TextAnim>();
     }
@@ -26,6 +27,14 @@ public sealed class Message : PoolableUI
         canvasGroup.TweenAlpha(1, FadeSeconds);
         canvasGroup.TweenAlpha(0, FadeSeconds).After(StaySeconds).OnComplete(Destroy);
         return this;
+    }
+
+    /// <summary>Lays the words out as they would be shown, so that their characters are drawn into the glyph atlas now.</summary>
+    public void Rehearse(string text)
+    {
+        label.Text = text;
+        _ = label.Mesh;
+        label.Text = "";
     }
 
     public override void Destroy()
