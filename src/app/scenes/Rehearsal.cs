@@ -21,12 +21,7 @@ public static class Rehearsal
         if (!Pooler.Contains(key) || Pooler.Spawn<SliceableObject>(key, null)?.Init() is not { mesh: { } mesh } source) return;
 
         Bounds bounds = mesh.Bounds;
-        var uvMap = new UVMap
-        {
-            useGlobal = source.UseGlobalUV,
-            minGlobal = new Vector2(bounds.Min.Z, bounds.Min.Y),
-            maxGlobal = new Vector2(bounds.Max.Z, bounds.Max.Y),
-        };
+        UVMap uvMap = source.CutFaceFrame(bounds);
         var options = new SlicerOptions
         {
             planeSlice = new SlicePlane(bounds.Center, Vector3.UnitX),

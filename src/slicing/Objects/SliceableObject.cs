@@ -21,6 +21,14 @@ public sealed class SliceableObject : Poolable
     /// <summary>The height of the highest point of the outline.</summary>
     public float maxY = -1;
 
+    /// <summary>The frame of the cut-face texture for an object that fills these bounds, seen across the tray.</summary>
+    public UVMap CutFaceFrame(Bounds bounds) => new()
+    {
+        useGlobal = UseGlobalUV,
+        minGlobal = new Vector2(bounds.Min.Z, bounds.Min.Y),
+        maxGlobal = new Vector2(bounds.Max.Z, bounds.Max.Y),
+    };
+
     /// <summary>Every material that a cut face may take, each once.</summary>
     public IEnumerable<Material> CutFaceMaterials => materialsCross.Concat(cross.SelectMany(entry => entry.materials)).Distinct();
 

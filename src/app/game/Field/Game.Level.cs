@@ -124,12 +124,7 @@ public sealed partial class Game
         Bounds bounds = ObjectBounds = main.Bounds;
         shaderManager.HintInit();
         source.BuildSideMap(bounds, OutlineHeight);
-        uvMap = new UVMap
-        {
-            useGlobal = source.UseGlobalUV,
-            minGlobal = new Vector2(bounds.Min.Z, bounds.Min.Y),
-            maxGlobal = new Vector2(bounds.Max.Z, bounds.Max.Y),
-        };
+        uvMap = source.CutFaceFrame(bounds);
         objectTop = HeightOnTray(source.maxY);
         Model.ObjectSize = new SliceValue { thickness = ObjectWidth, volume = SlicerUtils.GetVolume(mesh) };
     }
