@@ -42,9 +42,10 @@ public abstract class CashDialog : DialogBase
         Clock.TimeScale = AnyOpen ? 0 : 1;
     }
 
-    /// <summary>Shows the native square at the bottom of the screen for as long as the dialog lasts.</summary>
+    /// <summary>Shows the native square at the bottom of the screen for as long as the dialog lasts, the banner out of its way.</summary>
     protected void OpenAd(float rate)
     {
+        UndoOnDestroy(BannerYield.GiveWay());
         Tolk.AD.OpenLoadMsg(rate, autoScaleUp: true);
         UndoOnDestroy(Tolk.AD.CloseLoadMsg);
     }

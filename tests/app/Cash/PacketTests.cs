@@ -111,6 +111,51 @@ public sealed class PacketTests
     }
 
     [Fact]
+    public void TheBannerGivesWayToTheSquareOfACashDialogAndComesBackAfter()
+    {
+        using var run = new CashGame(settings: "Sdk:Ads=all");
+        Tolk.GameTest.isSkipPlaqueAd = true;
+        run.StartPlay();
+        run.CutToTheEnd();
+        run.Tap(run.See<DialogHongbao>().ButtonOpen);
+        var result = run.See<DialogHongbaoGot>();
+        AdsShown(run, square: true, banner: false);
+        run.Tap(result.ButtonTixian);
+        AdsShown(run, square: false, banner: true);
+
+        run.Tap(run.BalanceButton);
+        var screen = run.See<DialogHongbaoTixian>();
+        AdsShown(run, square: true, banner: false);
+        run.Tap(screen.ButtonClose);
+        AdsShown(run, square: false, banner: true);
+    }
+
+    [Fact]
+    public void ABannerThatHadGivenWayAlreadyStaysAwayUnderTheNextSquare()
+    {
+        using var run = new CashGame(level: 2, balance: 70, settings: "Sdk:Ads=all");
+        Tolk.GameTest.isSkipPlaqueAd = true;
+        DialogView.instance.AddDialog<LevelCompletedMystery2>(screen => screen.Init(run.Level, run.Player.CurrentMystery!));
+        var progress = run.UntilDialog<LevelCompletedMystery2>();
+        AdsShown(run, square: true, banner: false);
+
+        DialogHongbaoGot.ShowDialog(1, null);
+        run.Tap(run.See<DialogHongbaoGot>().ButtonTixian);
+        Assert.Equal((DialogState.OPEN, false), (progress.State, Tolk.AD.isBannerShowing));
+        run.Until(() => progress.buttonNext.SceneObject.ActiveInHierarchy);
+        run.Tap(progress.buttonNext);
+        run.UntilReady();
+        Assert.True(Tolk.AD.isBannerShowing);
+    }
+
+    private static void AdsShown(CashGame run, bool square, bool banner)
+    {
+        run.Frames();
+        Assert.Equal((square, banner), (run.SdkCard(MyAD.Names.LoadMsg) is not null, run.SdkCard(MyAD.Names.Banner) is not null));
+        Assert.Equal(banner, Tolk.AD.isBannerShowing);
+    }
+
+    [Fact]
     public void WithTheSwitchOffNothingOfItShows()
     {
         using var run = new CashGame(level: 2, settings: "Sdk:RedPacket=0");
@@ -135,8 +180,8 @@ public sealed class PacketTests
         Check(() => HongbaoWin_Stage.Show(1, null), ads: 1);
         Check(() => HongbaoWin_Sign.Show(1), ads: 1);
         Check(DialogHongbaoSign.ShowDialog, ads: 1);
-        Check(() => DialogHongbaoGot.ShowDialog(1, null), ads: 2);
-        Check(() => DialogHongbaoTixian.ShowDialog(null), ads: 2);
+        Check(() => DialogHongbaoGot.ShowDialog(1, null), ads: 1);
+        Check(() => DialogHongbaoTixian.ShowDialog(null), ads: 1);
 
         void Check(Action open, int ads)
         {

@@ -77,6 +77,45 @@ public sealed class MenuTests
         Assert.True(Host.App.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("no")]
+    [InlineData("beside the card")]
+    public void TheLevelWaitsUnderTheExitPromptUntilTheNextTouch(string leave)
+    {
+        using var run = new GameRun(new SaveData { level = 3 });
+        run.CutAt(0.15f * run.Width);
+        run.Back();
+        DialogExit prompt = run.UntilDialog<DialogExit>();
+        float tray = run.Game.TrayPosition;
+
+        // Far longer than the object takes to slide out unwatched.
+        run.Seconds(20);
+        Assert.Equal((GameController.GameEnd.NONE, tray, DialogState.OPEN), (run.End, run.Game.TrayPosition, prompt.State));
+
+        if (leave == "no") run.Tap(prompt.ButtonNo);
+        else run.Tap(Screen.Size * new Vector2(0.5f, 0.1f));
+        Assert.True(prompt.IsPooled);
+        run.Seconds(3);
+        Assert.Equal((true, tray), (run.Model.IsPaused, run.Game.TrayPosition));
+
+        run.CutToTheEnd();
+        Assert.Equal(GameController.GameEnd.WIN, run.End);
+    }
+
+    [Fact]
+    public void TheBackKeyWhileLoadingAsksAndKeepsWorking()
+    {
+        using var run = new GameRun(waitForLevel: false);
+        run.Until(() => Tolk.GameCtrl.isFirstLoaded);
+        Assert.Null(GameController.instance);
+        run.Back();
+        run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
+
+        run.UntilReady();
+        run.Back();
+        Assert.NotNull(run.UntilDialog<DialogExit>());
+    }
+
     [Fact]
     public void AToastLivesItsOwnThreeSecondsAndDropsOthers()
     {

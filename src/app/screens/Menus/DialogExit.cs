@@ -23,6 +23,9 @@ public sealed class DialogExit : PromptDialog
             return;
         }
         Tolk.AD.CloseAD(MyAD.Names.LoadMsg);
+
+        // The level waits under the prompt as under the menu, until the next touch of the board. While loading there is none.
+        if (GameController.instance is not null) GameController.Model.SetPaused(true);
         DialogView.instance.AddDialog<DialogExit>(dialog => dialog.Init());
     }
 

@@ -61,7 +61,7 @@ public sealed partial class DialogTrialKnife1 : DialogBase
         base.Init();
         Delay(RefusalDelay, () => ButtonNo.SceneObject.Active = true);
         Tolk.GameTJ.CustomEvent(AnalyticsEvent, "popup_number");
-        Tolk.AD.CloseBanner();
+        UndoOnDestroy(BannerYield.GiveWay());
     }
 
     public void OnYesClick()
@@ -91,7 +91,6 @@ public sealed partial class DialogTrialKnife1 : DialogBase
         if (IsPooled) return;
         loadMsgAd.CloseAD();
         base.Destroy();
-        Tolk.AD.OpenBanner();
     }
 
     protected override void OnShowEnd()

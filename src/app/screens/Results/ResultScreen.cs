@@ -76,7 +76,7 @@ public abstract class ResultScreen : DialogBase
     {
         if (loadMsgAd is not null)
         {
-            Tolk.AD.CloseBanner();
+            UndoOnDestroy(BannerYield.GiveWay());
             return;
         }
         Tolk.AD.OpenBanner();
