@@ -45,6 +45,56 @@ public class PacerTests
         Assert.Equal(new DateTime(2041, 1, 2), GameCtrl.GetTimeToday());
     }
 
+    // The server wrote the held answer's date at some moment of the night, before the machine slept or after it woke, and
+    // nothing in the answer says which: either way the clock must end at the morning's time.
+    [Theory]
+    [InlineData("Tue, 01 Jan 2041 22:00:00 GMT")]
+    [InlineData("Wed, 02 Jan 2041 03:00:00 GMT")]
+    public void An_answer_held_across_a_night_asleep_leaves_the_clock_at_the_mornings_time(string heldDate)
+    {
+        using var arrived = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        int asked = 0;
+        using var server = new LoopbackServer(request =>
+        {
+            if (request.Path != "/getTime") return new Reply();
+            if (Interlocked.Increment(ref asked) > 1) return new Reply(Headers: ("Date", "Wed, 02 Jan 2041 03:00:00 GMT"));
+            arrived.Set();
+            release.Wait(TimeSpan.FromSeconds(30));
+            return new Reply(Headers: ("Date", heldDate));
+        });
+        bool online = true;
+        using var run = new TestRun(options => options with
+        {
+            Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
+            NetworkReachable = () => online,
+        });
+
+        // A client made and warmed beforehand, so that the held request is far from its own time-out when it is answered.
+        Task<WebResponse> warm = Web.GetAsync($"{server.Url}/warm");
+        run.UntilReal(() => warm.IsCompleted);
+        GameCtrl.inst.GetDateTimeFromNet();
+        Assert.True(arrived.Wait(TimeSpan.FromSeconds(30)));
+
+        // Off the network through the night, so that only the held request can answer before the test says so.
+        online = false;
+        var pacer = new Pacer(() => steady, () => wakeful);
+        run.Run.Frame(pacer.StartFrame());
+        Kerf.Host.App.Focused = false;
+        wakeful += Night;
+        run.Run.Frame(pacer.StartFrame());
+        Kerf.Host.App.Focused = true;
+        release.Set();
+        run.UntilReal(() => GameCtrl.TryGetTimeNow(out _) || run.Log.All.Any(line => line.StartsWith("get datetime", StringComparison.Ordinal)));
+
+        Assert.DoesNotContain($"get datetime failed from url : {server.Url}/getTime", run.Log.All);
+
+        online = true;
+        run.UntilReal(() => GameCtrl.TryGetTimeNow(out _));
+        Assert.Equal(new DateTime(2041, 1, 2, 3, 0, 0), GameCtrl.GetTimeNow(), TimeSpan.FromSeconds(1));
+        Assert.Equal(2, asked);
+    }
+
     [Fact]
     public void The_machines_wakeful_clock_keeps_pace_with_its_steady_one()
     {
