@@ -8,6 +8,9 @@ public class PacerTests
 {
     private const double Frame = TestRun.FrameTime, Night = 5 * 3600;
 
+    // On Windows the wakeful clock is the tick count, which steps every 15.6 ms.
+    private const double WakefulGrain = 0.02;
+
     private double steady = 100, wakeful = 7000;
 
     [Theory]
@@ -98,9 +101,17 @@ public class PacerTests
     [Fact]
     public void The_machines_wakeful_clock_keeps_pace_with_its_steady_one()
     {
-        (double steadyBefore, double wakefulBefore) = (MachineClock.Steady, MachineClock.Wakeful);
+        // Each read of the wakeful clock lies between two reads of the steady one, so a stall between reads (the first call
+        // loading the native function, a busy machine) widens the bounds rather than moving a reading outside them.
+        (double Before, double Wakeful, double After) start = Bracketed();
         Thread.Sleep(200);
-        (double steadyAfter, double wakefulAfter) = (MachineClock.Steady, MachineClock.Wakeful);
-        Assert.InRange(wakefulAfter - wakefulBefore, steadyAfter - steadyBefore - 0.05, steadyAfter - steadyBefore + 0.05);
+        (double Before, double Wakeful, double After) end = Bracketed();
+        Assert.InRange(end.Wakeful - start.Wakeful, end.Before - start.After - WakefulGrain, end.After - start.Before + WakefulGrain);
+    }
+
+    private static (double Before, double Wakeful, double After) Bracketed()
+    {
+        double before = MachineClock.Steady, wakeful = MachineClock.Wakeful;
+        return (before, wakeful, MachineClock.Steady);
     }
 }
