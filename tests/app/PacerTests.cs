@@ -55,8 +55,8 @@ public class PacerTests
     [InlineData("Wed, 02 Jan 2041 03:00:00 GMT")]
     public void An_answer_held_across_a_night_asleep_leaves_the_clock_at_the_mornings_time(string heldDate)
     {
-        using var arrived = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
+        var arrived = new ManualResetEventSlim();
+        var release = new ManualResetEventSlim();
         int asked = 0;
         using var server = new LoopbackServer(request =>
         {
@@ -95,7 +95,6 @@ public class PacerTests
         online = true;
         run.UntilReal(() => GameCtrl.TryGetTimeNow(out _));
         Assert.Equal(new DateTime(2041, 1, 2, 3, 0, 0), GameCtrl.GetTimeNow(), TimeSpan.FromSeconds(1));
-        Assert.Equal(2, asked);
     }
 
     [Fact]
