@@ -19,6 +19,7 @@ public class PacerTests
     [InlineData(Frame, 0.032, Frame)]
     [InlineData(Frame, Night + Frame, Night + Frame)]
     [InlineData(Night, Night, Night)]
+    [InlineData(Frame, double.NaN, Frame)]
     public void A_frame_lasts_as_long_as_the_machine_was_awake_or_asleep(double steadyStep, double wakefulStep, double seconds)
     {
         var pacer = new Pacer(() => steady, () => wakeful);
@@ -112,5 +113,20 @@ public class PacerTests
     {
         double before = MachineClock.Steady, wakeful = MachineClock.Wakeful;
         return (before, wakeful, MachineClock.Steady);
+    }
+
+    [Theory]
+    [InlineData(typeof(DllNotFoundException))]
+    [InlineData(typeof(EntryPointNotFoundException))]
+    public void A_clock_that_the_machine_lacks_reads_as_not_a_number_and_is_looked_for_once(Type missing)
+    {
+        int calls = 0;
+        var reading = new NativeReading(() =>
+        {
+            calls++;
+            throw (Exception)Activator.CreateInstance(missing)!;
+        });
+        Assert.Equal([double.NaN, double.NaN, double.NaN], [reading.Value, reading.Value, reading.Value]);
+        Assert.Equal(1, calls);
     }
 }
