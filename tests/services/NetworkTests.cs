@@ -63,16 +63,21 @@ public class NetworkTests
     }
 
     [Fact]
-    public void Time_spent_in_the_background_while_asking_is_not_lost()
+    public void A_download_that_spans_an_hour_in_the_background_brings_its_text_but_not_its_date()
     {
-        using var server = new LoopbackServer(_ => new Reply(Headers: DateHeader));
-        using TestRun run = StartClock(server.Url);
+        using var server = new LoopbackServer(_ => new Reply("你好", Headers: DateHeader));
+        using var run = new TestRun();
+        List<string> texts = [];
+        GameCtrl.inst.LoadWebText(server.Url, texts.Add);
         App.Focused = false;
         run.Run.Frame(3600);
-        reachable = false;
         App.Focused = true;
-        run.UntilReal(() => GameCtrl.TryGetTimeNow(out _));
-        Assert.InRange(GameCtrl.GetTimeNow(), ServerTime.AddMinutes(59), ServerTime.AddMinutes(63));
+        run.UntilReal(() => texts.Count == 1);
+        Assert.Equal(("你好", false), (texts[0], GameCtrl.TryGetTimeNow(out _)));
+
+        GameCtrl.inst.LoadWebText(server.Url, texts.Add);
+        run.UntilReal(() => texts.Count == 2);
+        Assert.Equal(ServerTime, GameCtrl.GetTimeNow(), TimeSpan.FromSeconds(1));
     }
 
     [Fact]

@@ -6,14 +6,16 @@ namespace Kerf.Tests.Window;
 public sealed class CrashTests : ProcessTest
 {
     [Fact]
-    public void AGameKilledWhileItSavesStartsAgainWithItsProgress()
+    public void ProgressSurvivesAKillDuringPlay()
     {
         JsonNode? saved;
         using (var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0"))
         {
             hand.DismissIntro(game, Window);
 
-            // The win saves its coins at once and the next level a moment later, which may still be on its way to the disk.
+            // Killed as play goes on after a win. The win saved its coins at once and the next level a moment later, which
+            // may not be on the disk yet: either is progress to start again from. Whether a write cut short leaves a whole
+            // file is for the store's own tests.
             game.Until(() => game.Log.Contains("SAVE GAME -> level 2"), () => hand.Stroke(Window));
             game.Kill();
             saved = game.Save;

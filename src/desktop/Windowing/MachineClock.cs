@@ -12,19 +12,16 @@ public static partial class MachineClock
     public static double Steady => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>Goes on while the machine sleeps; on Windows only in steps of the system's tick. NaN where it cannot be read.</summary>
-    public static double Wakeful
-    {
-        get
-        {
-            // The tick count includes sleep and hibernation on Windows.
-            if (OperatingSystem.IsWindows()) return Environment.TickCount64 / 1000.0;
+    /// <remarks>The tick count includes sleep and hibernation on Windows.</remarks>
+    public static double Wakeful => OperatingSystem.IsWindows() ? Environment.TickCount64 / 1000.0 : SleepCountingClock.Value;
 
-            // Linux's boot-time clock counts suspend where its monotonic one does not; on macOS the monotonic clock itself
-            // counts sleep, unlike its uptime clocks.
-            int clock = OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime;
-            return clock_gettime(clock, out TimeSpec time) == 0 ? time.Seconds + time.Nanoseconds / 1e9 : double.NaN;
-        }
-    }
+    private static readonly NativeReading SleepCountingClock = new(() =>
+    {
+        // Linux's boot-time clock counts suspend where its monotonic one does not; on macOS the monotonic clock itself
+        // counts sleep, unlike its uptime clocks.
+        int clock = OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime;
+        return clock_gettime(clock, out TimeSpec time) == 0 ? time.Seconds + time.Nanoseconds / 1e9 : double.NaN;
+    });
 
     [LibraryImport("libc")]
     private static partial int clock_gettime(int clock, out TimeSpec time);

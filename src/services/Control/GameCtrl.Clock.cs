@@ -54,14 +54,27 @@ public sealed partial class GameCtrl
 
     private static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Run.Current.Options.WallClock.LocalTimeZone);
 
-    /// <param name="arrival">The real seconds since the start at which the header came.</param>
-    private static void TakeDate(string url, string? header, double arrival)
+    /// <param name="sent">The real seconds since the start at which the request went out.</param>
+    /// <param name="timeout">The request's own limit in seconds.</param>
+    private static void TakeDate(string url, string? header, double sent, int timeout)
     {
         if (Net.hasDetectDateTime || !url.StartsWith("http", StringComparison.OrdinalIgnoreCase)) return;
         if (!DateTimeOffset.TryParse(header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out DateTimeOffset date)) return;
 
         // At the very ends of the calendar, counting on from the date would overflow.
         if (date.Year is 1 or 9999) return;
+
+        // The server wrote its date between the request and the frame that sees the answer, so the date is set to now: it
+        // may lag by the request's time, never lead. The request's time-out runs on a clock that stops while the machine
+        // sleeps, so an answer seen later than that spanned a sleep (or a stalled game). Its date may come from before the
+        // sleep or after it, and the clock would lag or lead by the whole sleep: such a date is not taken, and the retry
+        // routine, whose wait the sleep has ended, asks again.
+        double arrival = Clock.RealTime;
+        if (arrival - sent > timeout)
+        {
+            Log.Info($"get datetime dropped from url : {url}, answered {arrival - sent:0} s after the request");
+            return;
+        }
         Net.datetimeStart = date.UtcDateTime.AddSeconds(-arrival);
         Net.hasDetectDateTime = true;
         Log.Info($"get datetime {ToLocal(Net.datetimeStart)} from url : {url}");

@@ -94,15 +94,14 @@ public sealed partial class GameCtrl
 
     private static IEnumerator<Wait> Download(string url, int timeout, string failure, Action<byte[]?>? onLoaded)
     {
-        double deadline = Clock.RealTime + timeout;
+        double sent = Clock.RealTime;
         Task<WebResponse> request = Web.GetAsync(url, timeout);
         do yield return Wait.Frame;
         while (!request.IsCompleted);
 
-        // The game may have slept in the background since the answer came, but it cannot have come after the deadline.
         WebResponse response = request.Result;
         if (response.Error is { } error) LogFailure(failure, url, error);
-        else TakeDate(url, response.Header("Date"), Math.Min(Clock.RealTime, deadline));
+        else TakeDate(url, response.Header("Date"), sent, timeout);
         onLoaded?.Invoke(response.IsSuccess ? response.Bytes : null);
     }
 
