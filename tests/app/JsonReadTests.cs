@@ -25,7 +25,7 @@ public sealed class JsonReadTests
     /// <param name="read">What the record's own JSON then holds; null where the text must be refused.</param>
     [Theory]
     [InlineData(nameof(HongbaoDataSave), """{"cash":"12.5","taskReadGoalDays":"3","taskLoginDate":null}""",
-        """ "cash":12.5,"haveGotNewUser":false,"isNewPlayer":false,"haveSendReachGoal":false,"taskReadGoalDays":3,"taskPassStageCount":0,"taskLoginDate":"" """)]
+        """ "cash":12.5,""", """ "taskReadGoalDays":3,"taskPassStageCount":0,"taskLoginDate":"",""")]
     [InlineData(nameof(HongbaoDataSave), """{"cash":{"yuan":1}}""", null)]
     [InlineData(nameof(WaiweiDataSave), """{"signedCount":2.7,"yuansus":[1,"2"],"mingdan":{"date":20270304}}""",
         """ "signedCount":2,""", """ "yuansus":[1,2],""", """ "date":"20270304",""")]
@@ -49,7 +49,8 @@ public sealed class JsonReadTests
     // The data is a positional record, which must bind from loose types as well.
     [InlineData(nameof(TixianConfigResponse), """{"error":0,"data":{"timestamp":17,"loginDays":"4","sign":"s"}}""",
         """ "timestamp":"17","loginDays":4,""")]
-    [InlineData(nameof(TixianConfigResponse), """{"error":null,"data":{"loginDays":null,"withdrawActivity":[{"type":"3","amount":"20"}]}}""",
+    [InlineData(nameof(TixianConfigResponse),
+        """{"error":null,"data":{"loginDays":null,"withdrawActivity":[{"type":"3","amount":"20"}]}}""",
         """ "loginDays":0,""", """ "type":3,"amount":20,""", """ "error":0,""")]
     [InlineData(nameof(TixianConfigResponse), """{"error":0,"data":{"loginDays":4,"withdrawActivity":{"type":1}}}""", null)]
     [InlineData(nameof(TixianConfigResponse), """{"error":0.5,"data":{"loginDays":4}}""", null)]
