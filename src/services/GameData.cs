@@ -39,11 +39,13 @@ public static class GameData
     /// </summary>
     public static T LoadData<T>(string dataKey) where T : class, new()
     {
-        string text = GetString(dataKey);
-        if (Json.Read<T>(text) is { } record) return record;
-        SetString($"{dataKey}.unreadable", text);
+        if (Json.Read<T>(GetString(dataKey)) is { } record) return record;
+        SetAside(dataKey);
         return new T();
     }
+
+    /// <summary>Keeps the stored text under the key plus ".unreadable", before a mended or new record is saved over it.</summary>
+    public static void SetAside(string dataKey) => SetString($"{dataKey}.unreadable", GetString(dataKey));
 
     public static void LoadData<T>(string dataKey, out T data) where T : class, new() => data = LoadData<T>(dataKey);
 

@@ -42,6 +42,8 @@ public class ShowAdTests
     [InlineData("""{"adName":"spot","adResult":0,"ecpm":35,"status":null,"msg":null,"tradeId":12345}""", "played", 35)]
     [InlineData("""{"adName":"spot","adResult":null,"ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":1.0}""", "failed", 0)]
+    [InlineData("""{"adName":"spot","adResult":0.5,"ecpm":35}""", "failed", 0)]
+    [InlineData("""{"adName":"spot","adResult":"-0.5","ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":"2"}""", "not ready", 0)]
     [InlineData("""{"adName":"spot","adResult":"played","ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":0,"ecpm":{"value":35}}""", "failed", 0)]

@@ -16,15 +16,20 @@ public static class StoredDate
     public static string Write(DateTime time) => time.ToString(Iso, CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// ISO 8601 first, then the invariant culture's form, then the current culture's, in which older records were written.
-    /// A text that fits both of the last two is read the invariant way. Null for a text that none of them reads.
+    /// ISO 8601 first. Older records hold the default text of the device's culture, so its own forms come next, in its own
+    /// calendar: a British "04/03/2027" is the 4th of March, though it also fits the invariant month-first form. Then the
+    /// invariant culture's forms, and last a lenient read in the device's culture. Null for a text that none of them reads.
     /// </summary>
-    public static DateTime? Read(string? text) =>
-        DateTime.TryParseExact(text, Iso, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
-        || DateTime.TryParseExact(text, InvariantForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
-        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out time)
-            ? time
-            : null;
+    public static DateTime? Read(string? text)
+    {
+        CultureInfo culture = CultureInfo.CurrentCulture;
+        return DateTime.TryParseExact(text, Iso, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
+            || DateTime.TryParseExact(text, culture.DateTimeFormat.GetAllDateTimePatterns('G'), culture, DateTimeStyles.None, out time)
+            || DateTime.TryParseExact(text, InvariantForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
+            || DateTime.TryParse(text, culture, DateTimeStyles.None, out time)
+                ? time
+                : null;
+    }
 
     /// <summary>Whether the text holds a moment of that calendar day.</summary>
     public static bool IsDay(string? text, DateTime day) => Read(text)?.Date == day.Date;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Ostra.Extend;
 
 namespace Ostra;
 
@@ -13,7 +14,7 @@ public sealed class ADParam
     public string msg = "";
     public string adName = "";
     public string adType = "";
-    public int adResult = (int)ADResult.Failed;
+    [Outcome] public int adResult = (int)ADResult.Failed;
     public int code;
     public int ecpm;
     public int isPlayAgain = 1;
@@ -21,7 +22,7 @@ public sealed class ADParam
     public string tradeId = "";
     public string sid = "";
     public string openType = "";
-    public int status;
+    [Outcome] public int status;
 
     [JsonIgnore]
     public ADResult Result => adResult is 0 or 1 ? (ADResult)adResult : ADResult.NotReady;

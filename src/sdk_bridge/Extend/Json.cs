@@ -35,9 +35,10 @@ public static class Json
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>
-    /// A new record for a blank text, and null for a malformed one. Well-formed JSON whose values are not of the record's
-    /// types is read leniently rather than lost: a null keeps the member's default, a fraction is cut to a whole number, and
-    /// a number may come as text or text as a number. The text is never logged: it may hold a secret.
+    /// A new record for a blank text, and null for one that cannot be bound to the record, malformed or not: never an
+    /// exception. Well-formed JSON whose values are not of the record's types is read leniently rather than lost: a null
+    /// keeps the member's default, a fraction is cut to a whole number (except in an <see cref="OutcomeAttribute"/> member),
+    /// and a number may come as text or text as a number. The text is never logged: it may hold a secret.
     /// </summary>
     public static T? Read<T>(string? text) where T : class, new()
     {
@@ -46,7 +47,7 @@ public static class Json
         {
             return JsonSerializer.Deserialize<T>(text, Options);
         }
-        catch (JsonException)
+        catch (Exception refused) when (IsUnbound(refused))
         {
             if (ReadLeniently<T>(text) is { } record) return record;
             Log.Warning($"#Json# The text is not a valid {typeof(T).Name}");
@@ -61,13 +62,19 @@ public static class Json
         {
             return JsonSerializer.Deserialize<T>(text, Lenient);
         }
-        catch (JsonException)
+        catch (Exception refused) when (IsUnbound(refused))
         {
             return null;
         }
     }
 
-    // A member of a value type is read as its nullable twin, so that a null leaves it as the record made it.
+    // What the serializer throws for a text that does not fit the record: a value of the wrong kind, a type it cannot make,
+    // or a record whose members it cannot bind to its constructor.
+    private static bool IsUnbound(Exception refused) =>
+        refused is JsonException or NotSupportedException or InvalidOperationException;
+
+    // A member of a value type is read as its nullable twin, so that a null leaves it as the record made it. A member that a
+    // constructor takes must keep its type to stay bound to its parameter, so there a null gives the parameter's default.
     private static void NullKeepsDefault(JsonTypeInfo record)
     {
         if (record.Kind != JsonTypeInfoKind.Object) return;
@@ -75,11 +82,45 @@ public static class Json
         {
             JsonPropertyInfo member = record.Properties[i];
             if (!member.PropertyType.IsValueType || Nullable.GetUnderlyingType(member.PropertyType) is not null) continue;
+            if (member.AssociatedParameter is { } parameter)
+            {
+                object? fallback = parameter.HasDefaultValue ? parameter.DefaultValue : Activator.CreateInstance(member.PropertyType);
+                member.CustomConverter = (JsonConverter)Activator.CreateInstance(
+                    typeof(NullAsFallback<>).MakeGenericType(member.PropertyType), fallback)!;
+                continue;
+            }
             Action<object, object?>? set = member.Set;
             JsonPropertyInfo loose = record.CreateJsonPropertyInfo(typeof(Nullable<>).MakeGenericType(member.PropertyType), member.Name);
             loose.Get = member.Get;
             if (set is not null) loose.Set = (owner, value) => { if (value is not null) set(owner, value); };
+            if (member.AttributeProvider?.IsDefined(typeof(OutcomeAttribute), true) == true) loose.CustomConverter = new WholeOutcome();
             record.Properties[i] = loose;
+        }
+    }
+
+    private sealed class NullAsFallback<T>(T fallback) : JsonConverter<T>
+    {
+        public override bool HandleNull => true;
+
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Null ? fallback : JsonSerializer.Deserialize<T>(ref reader, options)!;
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value, options);
+    }
+
+    // Null keeps the default, as for any other member; a fraction is refused, since cut toward zero it could read as success.
+    private sealed class WholeOutcome : JsonConverter<int?>
+    {
+        public override bool HandleNull => true;
+
+        public override int? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Null ? null : int.CreateSaturating(ReadWhole(ref reader, exact: true));
+
+        public override void Write(Utf8JsonWriter writer, int? value, JsonSerializerOptions options)
+        {
+            if (value is { } whole) writer.WriteNumberValue(whole);
+            else writer.WriteNullValue();
         }
     }
 
@@ -108,8 +149,8 @@ public static class Json
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
     }
 
-    // A whole number from a number or from text holding one; a fraction is cut toward zero.
-    private static long ReadWhole(ref Utf8JsonReader reader)
+    // A whole number from a number or from text holding one; a fraction is cut toward zero, or refused where it must be exact.
+    private static long ReadWhole(ref Utf8JsonReader reader, bool exact = false)
     {
         if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out long whole)) return whole;
         double value = reader.TokenType switch
@@ -119,7 +160,8 @@ public static class Json
                 reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) => parsed,
             _ => throw new JsonException(),
         };
-        return double.IsFinite(value) ? long.CreateSaturating(Math.Truncate(value)) : throw new JsonException();
+        if (!double.IsFinite(value) || (exact && value != Math.Truncate(value))) throw new JsonException();
+        return long.CreateSaturating(Math.Truncate(value));
     }
 
     private sealed class LenientInteger<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>

@@ -6,13 +6,16 @@ namespace Kerf.Tests.Cash;
 
 /// <summary>The whole game with the cash rewards on, and what a player does with them.</summary>
 /// <param name="balance">That of a player who has had the new-user packet; null for a new player, or one with a data folder.</param>
-public sealed class CashGame(int level = 1, float? balance = null, string settings = "", string? dataDir = null) : GameRun(
+/// <param name="prepare">Runs before the game starts, to write preferences.</param>
+public sealed class CashGame(
+    int level = 1, float? balance = null, string settings = "", string? dataDir = null, Action? prepare = null) : GameRun(
     new SaveData { level = level },
     $"Sdk:RedPacket=1 Sdk:Ads=videos Sdk:TrialDelay=99999 {settings}",
     dataDir: dataDir,
     prepare: () =>
     {
         if (balance is { } cash) Tolk.GameData.SaveData(HongbaoData.dataKey, new HongbaoDataSave { cash = cash, haveGotNewUser = true });
+        prepare?.Invoke();
     })
 {
     public float Balance => HongbaoData.inst.cash;

@@ -70,6 +70,43 @@ public sealed class PeripheryTests
     }
 
     [Fact]
+    public void RecordsWrittenBeforeTheIsoFormUnderADayFirstCultureKeepTheirDays()
+    {
+        using var culture = new Locale("en-GB");
+        DateTime today = new(2027, 3, 5), yesterday = today.AddDays(-1);
+        using var run = new CashGame(level: 2, settings: "Sdk:Channel=vivo", prepare: () =>
+        {
+            ((ManualClock)Run.Current.Options.WallClock).Now = new DateTimeOffset(today.AddHours(9), TimeSpan.Zero);
+
+            // As the older version wrote them: the default text of the culture, "05/03/2027 00:00:00" for the 5th of March.
+            Tolk.GameData.SaveData(HongbaoData.dataKey, new HongbaoDataSave
+            {
+                cash = 1,
+                haveGotNewUser = true,
+                taskReadGoalDays = 3,
+                taskPassStageCount = 4,
+                taskLoginDate = today.ToString(),
+            });
+            Tolk.GameData.SaveData(WaiweiData.dataKey, new WaiweiDataSave { signedCount = 1, signedDay = yesterday.ToString() });
+            Tolk.GameData.SetString("vivoGetCoinDay", today.ToString());
+        });
+
+        Assert.Equal((3, 4), (HongbaoData.inst.taskReadGoalDays, HongbaoData.inst.taskPassStageCount));
+
+        // The day's gift was taken: it is not offered again, and the game centre says so.
+        Assert.Null(CashGame.Dialog<DialogVivoGetCoin>());
+        run.Tap(GameController.UI.ButtonVivo);
+        DialogVivoGame invitation = run.UntilDialog<DialogVivoGame>();
+        Assert.Equal((true, false), (invitation.ButtonGot.IsLive, invitation.ButtonGo.IsLive));
+        run.Tap(invitation.ButtonGot);
+        run.Until(() => !Fennoway.DialogView.instance.HasDialogs);
+
+        // Yesterday's sign-in was the first, so today's is the second.
+        Assert.Equal((false, 1), (Periphery.haveSignedToday, Periphery.data.signedCount));
+        Assert.Equal(2, run.Open<DialogHongbaoSign>(run.SignInButton).currDayNo);
+    }
+
+    [Fact]
     public void TheLotteryIsRenewedAtNoonAtSixAndAtMidnight()
     {
         using var run = new CashRun("""

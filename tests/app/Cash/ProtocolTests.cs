@@ -60,6 +60,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("<html>", 200, false, 1)]
     [InlineData("", 200, false, 1)]
     [InlineData("null", 200, false, 1)]
+    [InlineData("""{"error":0.5,"redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, 1)]
+    [InlineData("""{"error":"-0.5","redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, 1)]
     public void OnlyASignedReplyWithoutErrorSucceeds(string reply, int status, bool succeeds, int error)
     {
         using var run = new CashRun(server: server);
@@ -74,14 +76,19 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal([(succeeds, error)], later);
     }
 
+    // The error and the login days as a peer may send them: as text, as a null, as a fraction or as what cannot be a number.
     [Theory]
-    [InlineData("1700000000", true)]
-    [InlineData("1700000001", false)]
-    public void TheServersOffersAreTakenOnlyWithTheirSignature(string timestamp, bool genuine)
+    [InlineData("1700000000", "0", "4", true)]
+    [InlineData("1700000001", "0", "4", false)]
+    [InlineData("1700000000", "0", "\"4\"", true)]
+    [InlineData("1700000000", "null", "4", true)]
+    [InlineData("1700000000", "0.5", "4", false)]
+    [InlineData("1700000000", "0", "[4]", false)]
+    public void TheServersOffersAreTakenOnlyWithTheirSignature(string timestamp, string error, string loginDays, bool genuine)
     {
         using var run = new CashRun(server: server);
         server.Reply = $$$"""
-            {"error":0,"data":{"timestamp":"{{{timestamp}}}","loginDays":4,"descriptionUrl":"about",
+            {"error":{{{error}}},"data":{"timestamp":"{{{timestamp}}}","loginDays":{{{loginDays}}},"descriptionUrl":"about",
             "sign":"1502349a649668ef4fc1515a91240d9c",
             "withdrawActivity":[{"type":1,"amount":0.3},{"type":3,"amount":20,"isComplete":true},{"type":4,"amount":50}]}}
             """;

@@ -111,6 +111,31 @@ public sealed class WalletTests
         Assert.Equal("""{"signedCount":"many"}""", Preferences.GetString("hongbao_waiwei.unreadable", ""));
     }
 
+    // Figures that no balance can have: its fen are sent as an int.
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e30")]
+    [InlineData("-1e30")]
+    [InlineData("-30000000")]
+    [InlineData("1e39")]
+    public void ADamagedBalanceIsSetAsideAndTheRestOfTheWalletIsReported(string cash)
+    {
+        using var server = new CashServerStub();
+        using var run = new CashRun(server: server);
+        server.WarmUp();
+        string stored = $$"""{"cash":{{cash}},"haveGotNewUser":true,"haveSendReachGoal":true,"taskLoginCount":5}""";
+        Preferences.SetString(HongbaoData.dataKey, stored);
+        run.SwitchOn().Seconds(1);
+
+        Assert.Equal((0f, true, true), (Wallet.cash, Wallet.haveGotNewUser, Wallet.haveSendReachGoal));
+        Assert.Equal(stored, Preferences.GetString("hongbao.unreadable", ""));
+        Assert.Contains("balance", Assert.Single(run.Log.Warnings));
+        Assert.Contains("\"redBalance\":0,", CashServerStub.JsonOf(server.Requests.Single(sent => sent.Path == "/diamondtotalpoint/v4")));
+        Assert.True(HongbaoCtrl.haveGotConfig);
+    }
+
     [Theory]
     [InlineData("""{"key":"hongbao_max","value":"120.5"}""", 120.5f, null)]
     [InlineData("""{"key":"hongbao_max","value":"0"}""", 0, null)]

@@ -1,8 +1,10 @@
+using Ostra.Extend;
+
 /// <summary>The server's answer to one kind of request.</summary>
 public abstract class HongbaoResponse<TRequest> where TRequest : HongbaoRequest
 {
     /// <summary>0 on success.</summary>
-    public int error { get; init; }
+    [Outcome] public int error { get; init; }
 
     public string errmsg { get; init; } = "";
     public string msg { get; init; } = "";

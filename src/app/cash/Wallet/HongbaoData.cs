@@ -5,6 +5,9 @@ public sealed partial class HongbaoData
 
     private const float NewUserBalanceHint = 20;
 
+    // The server takes the balance in fen as an int, so a stored figure beyond that was never a balance.
+    private const float MostYuan = int.MaxValue / 100f;
+
     private readonly float maxCash = DataConfig.GetConstFloat("hongbao_max", 98);
     private readonly float cashForNewUser = DataConfig.GetConstFloat("hongbao_new", 66.66f);
     private readonly bool wasNewPlayer;
@@ -19,6 +22,7 @@ public sealed partial class HongbaoData
     /// <summary>For the run alone; everyone else uses <see cref="inst"/>.</summary>
     public HongbaoData()
     {
+        RefuseDamagedBalance();
         wasNewPlayer = data.isNewPlayer;
         isNewPlayer = false;
         onReadData();
@@ -130,6 +134,15 @@ public sealed partial class HongbaoData
 
     public float TestGetCash_Stage() => cash - NewUserShare;
     public void TestSetCash_Stage(float val) => cash = val + NewUserShare;
+
+    // A NaN, an infinity or a figure beyond any balance: the record is kept aside as it was, and the rest of it still counts.
+    private void RefuseDamagedBalance()
+    {
+        if (float.IsFinite(data.cash) && Math.Abs(data.cash) <= MostYuan) return;
+        Log.Warning($"#HongbaoData# The stored balance {data.cash} is damaged, and counts as 0");
+        Tolk.GameData.SetAside(dataKey);
+        Store(out data.cash, 0);
+    }
 
     private void Store<T>(out T member, T value)
     {

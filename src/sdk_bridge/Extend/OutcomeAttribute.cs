@@ -1,0 +1,8 @@
+namespace Ostra.Extend;
+
+/// <summary>
+/// An int whose value decides an outcome, such as an error code or an ad's result. A peer's fraction there makes the text
+/// unreadable instead of being cut to a whole number: 0.5 cut toward zero would read as 0, which is success.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class OutcomeAttribute : Attribute;
