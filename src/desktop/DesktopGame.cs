@@ -43,6 +43,7 @@ public sealed class DesktopGame : IDisposable
             }
 
             Run = Own(new Run(configure?.Invoke(options) ?? options));
+            LoadPreferences();
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
             FitToWindow();
@@ -88,6 +89,21 @@ public sealed class DesktopGame : IDisposable
         {
             // The text library does not load without the system's font service.
             return false;
+        }
+    }
+
+    // Starting over in their place would lose the player's progress at the first save.
+    private static void LoadPreferences()
+    {
+        try
+        {
+            Preferences.Load();
+        }
+        catch (UnreadablePreferencesException refusal)
+        {
+            throw new StartupException(
+                $"Kerf cannot read its saved progress in {refusal.File} ({refusal.Reason.TrimEnd('.')}) and has changed nothing: " +
+                "make the file readable for this user, or move it away, and start again.");
         }
     }
 

@@ -91,5 +91,102 @@ public sealed class PreferencesTests : IDisposable
         using (Start()) Assert.Equal(5, Preferences.GetInt("level"));
     }
 
+    [Theory]
+    [InlineData("""{"level": 4, "coins": 70}""", """{"level": 3, "coins": 40}""", 4)]
+    [InlineData("""{"level": 4, "coins": 70}""", null, 4)]
+    [InlineData("""{"level": 4, "coins": 7""", """{"level": 3, "coins": 40}""", 3)]
+    [InlineData("", null, 2)]
+    public void TheNewestWholeStoreIsTakenAndPutInPlace(string fresh, string? file, int level)
+    {
+        // What a rename that failed after a whole write leaves, or a crash in the middle of writing.
+        File.WriteAllText(Store + ".new", fresh);
+        if (file is not null) File.WriteAllText(Store, file);
+        File.WriteAllText(Store + ".bak", """{"level": 2, "coins": 20}""");
+
+        using (TestRun run = Start())
+        {
+            Assert.Equal(level, Preferences.GetInt("level"));
+            Assert.Empty(run.Log.Warnings);
+        }
+        using (Start()) Assert.Equal(level, Preferences.GetInt("level"));
+        if (level == 4) Assert.False(File.Exists(Store + ".new"));
+    }
+
+    [Fact]
+    public void ARenameThatFailsForAMomentIsTriedAgain()
+    {
+        var log = new TestLog();
+        string blocker = Store;
+        using (new TestRun(options => options with { Log = new Hook(log, "trying again", () => Directory.Delete(blocker)) }, folder.Path))
+        {
+            Preferences.SetInt("level", 4);
+
+            // Like a scanner that holds the file while it reads it.
+            Directory.CreateDirectory(blocker);
+            Preferences.Save();
+        }
+        Assert.Empty(log.Warnings);
+        Assert.True(File.Exists(Store), "The save was not made.");
+        using (Start()) Assert.Equal(4, Preferences.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json", null)]
+    [InlineData("prefs.json.bak", "{\"level\": 2")]
+    public void AStoreThatCannotBeReadStopsTheRunAndStaysWhereItIs(string unreadable, string? damagedStore)
+    {
+        // A folder refuses a read as a file of another user does, and root reads every file.
+        if (damagedStore is not null) File.WriteAllText(Store, damagedStore);
+        else File.WriteAllText(Store + ".bak", """{"level": 2}""");
+        Directory.CreateDirectory(folder.File(unreadable));
+        string[] before = Listing();
+
+        using (Start())
+        {
+            var refusal = Assert.Throws<UnreadablePreferencesException>(() => Preferences.GetInt("level"));
+            Assert.Equal(folder.File(unreadable), refusal.File);
+            Assert.NotEmpty(refusal.Reason);
+        }
+        Assert.Equal(before, Listing());
+        Assert.Equal(damagedStore ?? """{"level": 2}""", File.ReadAllText(folder.File(damagedStore is null ? "prefs.json.bak" : "prefs.json")));
+    }
+
+    [Fact]
+    public void SavingIsSaidToFailOnceAndToWorkAgainOnce()
+    {
+        Directory.CreateDirectory(Store + ".new");
+        using TestRun run = Start();
+        List<bool> told = [];
+        Preferences.SaveFailing.Add(told.Add);
+        for (int coins = 1; coins <= 3; coins++)
+        {
+            Preferences.SetInt("coins", coins);
+            Preferences.Save();
+            run.UntilReal(() => told.Count > 0);
+        }
+
+        // Whatever of those saves still waits is made by this one.
+        Directory.Delete(Store + ".new");
+        Preferences.SetInt("coins", 4);
+        Preferences.Save();
+        run.UntilReal(() => told.Count > 1);
+        run.Frames(2);
+        Assert.Equal([true, false], told);
+    }
+
+    private string[] Listing() => [.. Directory.GetFileSystemEntries(folder.Path).Order()];
+
     private TestRun Start() => new(dataDir: folder.Path);
+
+    /// <summary>Does something on the writer's thread the moment a line is logged.</summary>
+    private sealed class Hook(TestLog log, string line, Action action) : ILogSink
+    {
+        private Action? once = action;
+
+        public void Write(LogLevel level, string message)
+        {
+            if (message.Contains(line)) Interlocked.Exchange(ref once, null)?.Invoke();
+            log.Write(level, message);
+        }
+    }
 }

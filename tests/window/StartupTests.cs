@@ -61,6 +61,32 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("vivo", Settings.Read([$"--DataDir={data.Path}", "--sdk:ads=none"]).Values["Sdk:Channel"]);
     }
 
+    [Fact]
+    public void AStoreThatCannotBeReadIsOneLineThatNamesItAndEveryFileStays()
+    {
+        // A folder refuses the read as another user's file does, also to root.
+        string store = Path.Combine(data.Path, "prefs.json");
+        Directory.CreateDirectory(store);
+        File.WriteAllText(store + ".bak", """{ "save": "{\"level\":3}" }""");
+        string[] Stores() => [.. Directory.GetFileSystemEntries(data.Path, "prefs.json*").Order()];
+        string[] before = Stores();
+
+        using var display = new VirtualDisplay();
+        AssertRefused(new GameProcess(display, data.Path), store);
+        Assert.Equal(before, Stores());
+        Assert.True(Directory.Exists(store));
+    }
+
+    [Fact]
+    public void ThePreviousRunsLogIsKeptBesideTheNewOne()
+    {
+        string log = Path.Combine(data.Path, "kerf.log");
+        File.WriteAllText(log, "Warning #Preferences# Progress cannot be saved\n");
+        AssertRefused(new GameProcess(null, data.Path), "no display");
+        Assert.Equal("Warning #Preferences# Progress cannot be saved\n", File.ReadAllText(log + ".1"));
+        Assert.DoesNotContain("Progress cannot be saved", File.ReadAllText(log));
+    }
+
     private static void AssertRefused(GameProcess game, string reason)
     {
         using (game)

@@ -29,6 +29,7 @@ public static class StartScene
 
         Audio audio = app.Add(new Audio(app.Add<AudioSource>(), Resources.LoadClip("tap")));
         app.Add(new Controller(app.Add<ControllerModel>(), audio, dialogView));
+        app.Add(new SaveNotice());
         app.Active = true;
     }
 }

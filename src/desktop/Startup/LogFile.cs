@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Kerf.Desktop;
 
-/// <summary>This run's log, written as it happens. Warnings and errors also go to standard error.</summary>
+/// <summary>
+/// This run's log, written as it happens, with the previous run's beside it, where a warning survives a restart. Warnings and
+/// errors also go to standard error.
+/// </summary>
 internal sealed class LogFile : ILogSink, IDisposable
 {
     private readonly Lock gate = new();
@@ -10,9 +13,18 @@ internal sealed class LogFile : ILogSink, IDisposable
 
     public LogFile(string folder)
     {
+        string path = Path.Combine(folder, "kerf.log");
         try
         {
-            file = new FileStream(Path.Combine(folder, "kerf.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (File.Exists(path)) File.Move(path, path + ".1", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The new log then takes its place.
+        }
+        try
+        {
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

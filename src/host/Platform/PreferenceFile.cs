@@ -7,9 +7,12 @@ namespace Kerf.Host;
 /// The preferences on disk. A new version is written beside the file and renamed over it, and the old one becomes the backup,
 /// so a crash at any moment leaves a whole version to start from.
 /// </summary>
-internal sealed class PreferenceFile(string folder, ILogSink log)
+internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? failingChanged = null)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // A scanner or a backup program holds a file for a moment now and then; a read-only file holds it for good.
+    private static readonly int[] RenameWaits = [50, 100, 200, 400];
 
     private readonly string path = Path.Combine(folder, "prefs.json");
     private KeyValuePair<string, object>[]? pending;
@@ -18,9 +21,39 @@ internal sealed class PreferenceFile(string folder, ILogSink log)
 
     public bool LastWriteFailed => failed;
 
+    private string Fresh => path + ".new";
     private string Backup => path + ".bak";
 
-    public Dictionary<string, object> Read() => Read(path) ?? Read(Backup) ?? [];
+    /// <summary>The newest whole version: the new file, else the file, else the backup.</summary>
+    /// <remarks>
+    /// A new file is deleted before each write and only ever becomes the file by a rename, so one that is whole is newer than
+    /// both others, whatever their times say; one that is not whole is a write that a crash cut short.
+    /// </remarks>
+    /// <exception cref="UnreadablePreferencesException">A version is there but the system refuses to read it.</exception>
+    public Dictionary<string, object> Read()
+    {
+        // Only a file there can be a version; a write reports anything else.
+        if (!Directory.Exists(Fresh))
+        {
+            if (Parse(Fresh) is { } fresh)
+            {
+                if (!TryPutInPlace()) log.Write(LogLevel.Info, $"#Preferences# {Fresh} is the newest version and stays beside {path}");
+                return fresh;
+            }
+            if (File.Exists(Fresh)) log.Write(LogLevel.Info, $"#Preferences# {Fresh} was not written whole and is left out");
+        }
+
+        List<(string File, string Reason)> damaged = [];
+        Dictionary<string, object>? values = Parse(path, damaged) ?? Parse(Backup, damaged);
+
+        // Only once every version that is needed has been read, so that a refusal leaves each file as it was.
+        foreach ((string file, string reason) in damaged)
+        {
+            log.Write(LogLevel.Warning, $"#Preferences# {file} is damaged and is set aside: {reason}");
+            SetAside(file);
+        }
+        return values ?? [];
+    }
 
     /// <summary>Writes on another thread. When the disk falls behind, only the newest version is written.</summary>
     public void WriteLater(KeyValuePair<string, object>[] values)
@@ -30,20 +63,32 @@ internal sealed class PreferenceFile(string folder, ILogSink log)
 
     public void Flush() => writing.Wait();
 
-    private Dictionary<string, object>? Read(string file)
+    /// <returns>Null when the file is absent or its content is not a version, which is then added to the damaged.</returns>
+    private static Dictionary<string, object>? Parse(string file, List<(string File, string Reason)>? damaged = null)
     {
-        if (!File.Exists(file)) return null;
+        string text;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            text = File.ReadAllText(file);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new UnreadablePreferencesException(file, error);
+        }
+        try
+        {
+            using var document = JsonDocument.Parse(text);
             Dictionary<string, object> values = [];
             foreach (JsonProperty entry in document.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            log.Write(LogLevel.Warning, $"#Preferences# {file} is damaged and is set aside: {error.Message}");
-            SetAside(file);
+            damaged?.Add((file, error.Message));
             return null;
         }
     }
@@ -74,31 +119,67 @@ internal sealed class PreferenceFile(string folder, ILogSink log)
         try
         {
             Write(Interlocked.Exchange(ref pending, null) ?? []);
+            if (!failed) return;
+            log.Write(LogLevel.Info, $"#Preferences# Progress is saved to {path} again");
             failed = false;
+            failingChanged?.Invoke(false);
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            if (!failed) log.Write(LogLevel.Warning, $"#Preferences# Progress cannot be saved to {path}: {error.Message}");
+            if (failed) return;
+            log.Write(LogLevel.Warning, $"#Preferences# Progress cannot be saved to {path}: {error.Message}");
             failed = true;
+            failingChanged?.Invoke(true);
         }
     }
 
     private void Write(KeyValuePair<string, object>[] values)
     {
-        string fresh = path + ".new";
         Directory.CreateDirectory(folder);
-        File.Delete(fresh);
+        File.Delete(Fresh);
 
         // The store holds a login token.
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(fresh, options))
+        using (var stream = new FileStream(Fresh, options))
         {
             WriteJson(stream, values);
             stream.Flush(flushToDisk: true);
         }
-        if (File.Exists(path)) File.Replace(fresh, path, Backup);
-        else File.Move(fresh, path);
+        PutInPlace();
+    }
+
+    /// <summary>Renames the new file over the file, which becomes the backup; a refusal is tried again a few times.</summary>
+    private void PutInPlace()
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                if (File.Exists(path)) File.Replace(Fresh, path, Backup);
+                else File.Move(Fresh, path);
+                return;
+            }
+            catch (Exception error) when (IsDiskError(error) && attempt < RenameWaits.Length)
+            {
+                if (attempt == 0) log.Write(LogLevel.Info, $"#Preferences# {path} cannot be replaced yet, trying again: {error.Message}");
+                Thread.Sleep(RenameWaits[attempt]);
+            }
+        }
+    }
+
+    /// <summary>Puts a new file that a start found whole in place, so that the next write, which begins by deleting it, loses nothing.</summary>
+    private bool TryPutInPlace()
+    {
+        try
+        {
+            PutInPlace();
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return false;
+        }
     }
 
     private static void WriteJson(Stream stream, KeyValuePair<string, object>[] values)

@@ -8,11 +8,18 @@ public static class Preferences
 {
     private sealed class State : IDisposable
     {
-        private readonly PreferenceFile file = new(Run.Current.Options.DataDir, Run.Current.Options.Log);
+        private readonly PreferenceFile file;
+        private Dictionary<string, object>? values;
 
-        public State() => Values = file.Read();
+        public State()
+        {
+            Run run = Run.Current;
+            file = new(run.Options.DataDir, run.Options.Log, failing => run.Post(() => SaveFailing.Raise(failing)));
+        }
 
-        public Dictionary<string, object> Values { get; }
+        // Read on first use, so that a file that cannot be read refuses every use rather than the state's making.
+        public Dictionary<string, object> Values => values ??= file.Read();
+        public Signal<bool> SaveFailing { get; } = new();
         public bool Changed { get; set; }
 
         public void Save()
@@ -30,6 +37,16 @@ public static class Preferences
     }
 
     private static State S => RunLocal<State>.Value;
+
+    /// <summary>
+    /// Raised at the start of a frame with true when progress could not be written, and with false when it is written again;
+    /// once each, however many saves fail in between.
+    /// </summary>
+    public static Signal<bool> SaveFailing => S.SaveFailing;
+
+    /// <summary>Reads the file now rather than at first use.</summary>
+    /// <exception cref="UnreadablePreferencesException">It is there, but the system refuses to read it.</exception>
+    public static void Load() => _ = S.Values;
 
     public static bool HasKey(string key) => S.Values.ContainsKey(key);
 

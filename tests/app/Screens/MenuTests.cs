@@ -134,6 +134,37 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ASaveThatFailsIsToldAfterTheToastThatShowsAndSoIsTheFirstThatWorksAgain()
+    {
+        using var data = new TempFolder();
+        using var run = new GameRun(dataDir: data.Path);
+        List<string> shown = [];
+        DialogFloatTip? last = null;
+        bool Shown(int count)
+        {
+            DialogFloatTip? toast = GameRun.Dialog<DialogFloatTip>();
+            if (toast is not null && toast != last) shown.Add(toast.txtMsg.Text);
+            last = toast;
+            return shown.Count >= count;
+        }
+
+        DialogFloatTip.ShowMsg("广告未准备好");
+        Shown(1);
+
+        // Nothing can be written where a folder stands in the way; it waits for a save that is on its way to the disk.
+        run.UntilReal(() => Block(data.File("prefs.json.new")));
+        run.Player.ResCoins.AddAmount(5);
+        run.UntilReal(() => Shown(2));
+        run.Player.ResCoins.AddAmount(5);
+        run.Seconds(3.5f);
+
+        Directory.Delete(data.File("prefs.json.new"));
+        run.Player.ResCoins.AddAmount(5);
+        run.UntilReal(() => Shown(3));
+        Assert.Equal(["广告未准备好", SaveNotice.Failed, SaveNotice.Saved], shown);
+    }
+
+    [Fact]
     public void EveryIntroHasItsPictureAndATapBesideTheCardClosesIt()
     {
         using var run = new GameRun();
@@ -158,6 +189,19 @@ public sealed class MenuTests
         using var run = new GameRun();
         DialogLevelIntro card = Introduce(run, new LevelDef { Intro = json });
         Assert.Equal((text, "GOT IT!", false), (card.textTitle.Text, card.buttonOk.Text?.Text, card.icon.IsLive));
+    }
+
+    private static bool Block(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static DialogMenu Open(GameRun run)
