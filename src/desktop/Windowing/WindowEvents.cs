@@ -7,9 +7,20 @@ namespace Kerf.Desktop;
 /// Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, Esc the back key, and a
 /// window without the keyboard or minimised is in the background.
 /// </summary>
-internal sealed unsafe class WindowEvents(Window window)
+internal sealed unsafe class WindowEvents
 {
-    private bool hasKeyboard = true, minimised, takesText;
+    private readonly Window window;
+    private bool hasKeyboard, minimised, takesText;
+
+    public WindowEvents(Window window)
+    {
+        this.window = window;
+
+        // A window manager may open a window behind the one in front and say nothing, so what holds at the start is asked.
+        SDL_WindowFlags flags = SDL_GetWindowFlags(window.Handle);
+        hasKeyboard = (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+        minimised = (flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    }
 
     public void Pump()
     {
