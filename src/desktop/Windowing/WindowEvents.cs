@@ -10,11 +10,13 @@ namespace Kerf.Desktop;
 internal sealed unsafe class WindowEvents
 {
     private readonly Window window;
+    private readonly LeftButton finger;
     private bool hasKeyboard, minimised, takesText;
 
     public WindowEvents(Window window)
     {
         this.window = window;
+        finger = new LeftButton(window);
 
         // A window manager may open a window behind the one in front and say nothing, so what holds at the start is asked.
         SDL_WindowFlags flags = SDL_GetWindowFlags(window.Handle);
@@ -30,6 +32,7 @@ internal sealed unsafe class WindowEvents
             _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
         for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
+        finger.Check(InFront);
 
         // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
         App.Focused = (hasKeyboard || App.Starting) && !minimised;
@@ -42,23 +45,28 @@ internal sealed unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_QUIT:
                 App.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                hasKeyboard = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasKeyboard = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasKeyboard = false;
+                finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 minimised = true;
+                finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.QueuePress(ToScreen(e.button.x, e.button.y));
+                finger.Down(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.QueueRelease(ToScreen(e.button.x, e.button.y));
+                finger.Up(new Vector2(e.button.x, e.button.y), InFront);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.QueueMove(ToScreen(e.motion.x, e.motion.y));
+                Input.QueueMove(window.ToScreen(new Vector2(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.QueueText(e.text.GetText() ?? "");
@@ -83,5 +91,5 @@ internal sealed unsafe class WindowEvents
         });
     }
 
-    private Vector2 ToScreen(float x, float y) => window.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+    private bool InFront => hasKeyboard && !minimised;
 }
