@@ -45,6 +45,9 @@ public sealed class DesktopGame : IDisposable
             Run = Own(new Run(configure?.Invoke(options) ?? options));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
+
+            // Sent when the terminal that started the game closes.
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate));
             FitToWindow();
             SdkStandIn.Install();
         }
