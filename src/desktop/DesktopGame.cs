@@ -46,6 +46,9 @@ public sealed class DesktopGame : IDisposable
             LoadPreferences();
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
+
+            // Sent when the terminal that started the game closes.
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate));
             FitToWindow();
             SdkStandIn.Install();
         }

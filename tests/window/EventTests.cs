@@ -35,4 +35,67 @@ public class EventTests
         window.Do("search --name Kerf windowmap --sync windowfocus");
         window.Until(() => !App.InBackground);
     }
+
+    private const string Kerf = "search --name ^Kerf$", Desktop = "search --maxdepth 0 --name ^$";
+
+    /// <param name="leave">Done in the middle of a drag.</param>
+    /// <param name="then">
+    /// What the player does after coming back: a click or a drag, having let the button go while away, or only now letting go
+    /// of the button held all along.
+    /// </param>
+    [Theory]
+    [InlineData($"{Desktop} windowfocus", $"{Kerf} windowfocus --sync", "click")]
+    [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "click")]
+    [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "drag")]
+    [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "let go")]
+    public void LeavingTheWindowMidDragCancelsTheTouchAndTheNextPressIsAPress(string leave, string back, string then)
+    {
+        using var window = new OwnWindow();
+        window.Do($"{Kerf} windowfocus --sync sleep 0.2");
+        window.Frame();
+        Vector2 corner = VirtualDisplay.Window.Min;
+        window.Do($"mousemove {corner.X + 270} {corner.Y + 300} mousedown 1 sleep 0.1 mousemove {corner.X + 270} {corner.Y + 400}");
+        window.Until(() => Input.Touch?.Phase == TouchPhase.Moved);
+
+        var touches = new List<Touch>();
+        bool Seen(bool condition)
+        {
+            if (Input.Touch is { } touch) touches.Add(touch);
+            return condition;
+        }
+        bool heldAllAlong = then == "let go";
+        window.Do(leave + (heldAllAlong ? "" : " mouseup 1"));
+        window.Until(() => Seen(App.InBackground));
+        window.Do(back);
+        window.Until(() => Seen(!App.InBackground));
+        Assert.Contains(TouchPhase.Cancelled, touches.Select(touch => touch.Phase));
+
+        touches.Clear();
+        window.Do($"mousemove {corner.X + 100} {corner.Y + 860}");
+        if (heldAllAlong)
+        {
+            // No new press, so no finger: letting go touches nothing.
+            window.Do("mouseup 1 sleep 0.1");
+            for (int frame = 0; frame < 10; frame++)
+            {
+                window.Frame();
+                Seen(true);
+            }
+            Assert.Empty(touches);
+            return;
+        }
+
+        // Each step waits for the game to see it, so that a drag's press is seen while the button is down.
+        (string Command, TouchPhase Phase)[] steps = then == "click"
+            ? [("click 1", TouchPhase.Ended)]
+            : [("mousedown 1", TouchPhase.Began), ("mousemove_relative 0 40", TouchPhase.Moved), ("mouseup 1", TouchPhase.Ended)];
+        foreach ((string command, TouchPhase phase) in steps)
+        {
+            window.Do(command);
+            window.Until(() => Seen(touches.Any(touch => touch.Phase == phase)));
+        }
+        Touch[] ends = [.. touches.Where(touch => touch.Phase is TouchPhase.Began or TouchPhase.Ended)];
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended], ends.Select(touch => touch.Phase));
+        Assert.Equal([new Vector2(100, 100), new Vector2(100, then == "drag" ? 60 : 100)], ends.Select(touch => touch.Position));
+    }
 }

@@ -27,4 +27,30 @@ public sealed class FocusTests : ProcessTest
         hand.DismissIntro(game, Window);
         Assert.Equal((0, ""), game.Stop());
     }
+
+    [Fact]
+    public void AWindowThatOpensWithoutTheFocusShowsTheFirstLevelAndThenStandsStillInSilence()
+    {
+        using var manager = new WindowManager(display);
+        var sound = new SoundFile(data.File("sound.raw"));
+        using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0", sound.Environment);
+
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady));
+        Assert.NotEqual("Kerf", display.Do("getwindowfocus getwindowname"));
+        game.Until(() => game.Log.Contains(App.BackgroundLine));
+        Assert.True(game.Log.IndexOf(App.BackgroundLine) > game.Log.IndexOf(GameProcess.LevelReady));
+
+        // The music played while the game loaded; a few frames after the line it has faded out, and stays so.
+        long hidden = sound.Length, settled = hidden + SoundFile.BytesPerSecond / 3;
+        Assert.InRange(sound.Loudest(0, hidden), 0.01f, 1);
+        game.Until(() => sound.Length > settled + SoundFile.BytesPerSecond / 2);
+        Assert.Equal(0, sound.Loudest(settled, settled + SoundFile.BytesPerSecond / 2));
+
+        // Given the focus, the game comes to the front and plays its music again.
+        display.Do("search --name ^Kerf$ windowactivate --sync");
+        game.Until(() => game.Log.IndexOf(App.FrontLine) > game.Log.IndexOf(App.BackgroundLine));
+        long shown = sound.Length;
+        game.Until(() => sound.Loudest(shown, long.MaxValue) > 0.01f);
+        Assert.Equal((0, ""), game.Stop());
+    }
 }

@@ -60,6 +60,9 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>A point of the window, as SDL gives it, on the game's screen.</summary>
+    public Vector2 ToScreen(Vector2 point) => Viewport.ToScreen(point * SDL_GetWindowPixelDensity(Handle));
+
     /// <summary>The frames a second that vertical sync should give; 0 without it.</summary>
     public float SyncedFrameRate
     {

@@ -7,9 +7,22 @@ namespace Kerf.Desktop;
 /// Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, Esc the back key, and a
 /// window without the keyboard or minimised is in the background.
 /// </summary>
-internal sealed unsafe class WindowEvents(Window window)
+internal sealed unsafe class WindowEvents
 {
-    private bool hasKeyboard = true, minimised, takesText;
+    private readonly Window window;
+    private readonly LeftButton finger;
+    private bool hasKeyboard, minimised, takesText;
+
+    public WindowEvents(Window window)
+    {
+        this.window = window;
+        finger = new LeftButton(window);
+
+        // A window manager may open a window behind the one in front and say nothing, so what holds at the start is asked.
+        SDL_WindowFlags flags = SDL_GetWindowFlags(window.Handle);
+        hasKeyboard = (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+        minimised = (flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    }
 
     public void Pump()
     {
@@ -19,6 +32,7 @@ internal sealed unsafe class WindowEvents(Window window)
             _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
         for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
+        finger.Check(InFront);
 
         // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
         App.Focused = (hasKeyboard || App.Starting) && !minimised;
@@ -31,23 +45,28 @@ internal sealed unsafe class WindowEvents(Window window)
             case SDL_EventType.SDL_EVENT_QUIT:
                 App.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                hasKeyboard = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasKeyboard = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasKeyboard = false;
+                finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 minimised = true;
+                finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.QueuePress(ToScreen(e.button.x, e.button.y));
+                finger.Down(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.QueueRelease(ToScreen(e.button.x, e.button.y));
+                finger.Up(new Vector2(e.button.x, e.button.y), InFront);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.QueueMove(ToScreen(e.motion.x, e.motion.y));
+                Input.QueueMove(window.ToScreen(new Vector2(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.QueueText(e.text.GetText() ?? "");
@@ -72,5 +91,5 @@ internal sealed unsafe class WindowEvents(Window window)
         });
     }
 
-    private Vector2 ToScreen(float x, float y) => window.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+    private bool InFront => hasKeyboard && !minimised;
 }

@@ -39,10 +39,11 @@ public sealed class GameProcess : IDisposable
         ReadFile("prefs.json") is { } text && (string?)JsonNode.Parse(text)?["save"] is { } save ? JsonNode.Parse(save) : null;
 
     /// <summary>Asks a process to end as the system would at a shutdown, and waits for that.</summary>
-    public static void Terminate(Process target)
+    /// <param name="signal">Another way of asking: INT as Ctrl+C does, HUP as a closing terminal does.</param>
+    public static void Terminate(Process target, string signal = "TERM")
     {
         if (target.HasExited) return;
-        using Process kill = Process.Start("sh", ["-c", $"kill {target.Id}"]);
+        using Process kill = Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]);
         if (!target.WaitForExit(Patience)) target.Kill();
     }
 
@@ -67,9 +68,10 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
     }
 
-    public (int Code, string Errors) Stop()
+    /// <param name="signal">See <see cref="Terminate"/>.</param>
+    public (int Code, string Errors) Stop(string signal = "TERM")
     {
-        Terminate(process);
+        Terminate(process, signal);
         return WaitForExit();
     }
 
