@@ -21,9 +21,13 @@ internal static class Refusal
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(line), null);
     }
 
-    /// <summary>Breaks the line between words, since the X11 box is as wide as its longest line and a path can make that wider than a small screen.</summary>
+    /// <summary>
+    /// Breaks the line between words, since the X11 box is as wide as its longest line and a path can make that wider than a small
+    /// screen. The Windows and macOS boxes break lines themselves, and a second break of their own would split these.
+    /// </summary>
     private static string Wrap(string line)
     {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return line;
         var lines = new List<string> { "" };
         foreach (string word in line.Split(' '))
         {
