@@ -13,7 +13,8 @@ public class PublishTests
     public void APublishedFolderCarriesTheRuntimeAndEveryAsset()
     {
         const string target = "GetCopyToPublishDirectoryItems";
-        JsonNode answer = JsonNode.Parse(AskTheBuild($"-t:{target}", $"-getTargetResult:{target}", "-getProperty:SelfContained", "-p:_IsPublishing=true"))!;
+        JsonNode answer = JsonNode.Parse(
+            AskTheBuild($"-t:{target}", $"-getTargetResult:{target}", "-getProperty:SelfContained", "-p:_IsPublishing=true"))!;
         Assert.Equal("true", (string?)answer["Properties"]!["SelfContained"]);
         string[] copied = [.. answer["TargetResults"]![target]!["Items"]!.AsArray()
             .Select(item => ((string)item!["TargetPath"]!).Replace('\\', '/'))

@@ -3,7 +3,10 @@ using Kerf.Desktop;
 
 namespace Kerf.Tests.Window;
 
-/// <summary>A refused start says why in one line on standard error, in the log where the folder is this run's, and in a message box where there is a display.</summary>
+/// <summary>
+/// A refused start says why in one line on standard error, in the log where the folder is this run's, and in a message box
+/// where there is a display.
+/// </summary>
 public sealed class StartupTests : IDisposable
 {
     private const string BoxTitle = "Kerf cannot start";
@@ -118,7 +121,9 @@ public sealed class StartupTests : IDisposable
             if (display is not null)
             {
                 string? box = null;
-                game.Until(() => (box = display.WindowTitled(BoxTitle)) is not null);
+                // Focus goes only to a window that is on screen, which it is a moment after it has been made.
+                game.Until(() => (box = display.WindowTitled(BoxTitle)) is not null
+                    && display.Ask("xwininfo", $"-id {box}").Contains("IsViewable"));
                 display.Do($"windowfocus {box} key Return");
             }
             (int code, string errors) = game.WaitForExit();

@@ -27,8 +27,8 @@ internal sealed class DataFolderLock : IDisposable
             // Where the saves can still be written, so could a second game's, which would find no lock either.
             if (TakesNewFiles(folder))
             {
-                throw new StartupException(
-                    $"Kerf cannot open its lock file {path}, which keeps two games from overwriting each other's saves: delete it, or choose another folder with --DataDir=.");
+                throw new StartupException($"Kerf cannot open its lock file {path}, which keeps two games from overwriting "
+                    + "each other's saves: delete it, or choose another folder with --DataDir=.");
             }
         }
     }

@@ -3,10 +3,10 @@ using static SDL.SDL3;
 
 namespace Kerf.Desktop;
 
-/// <summary>Tells why the game did not start: on standard error, in the log, and in a message box for a player who sees no terminal.</summary>
+/// <summary>Tells why the game did not start: on standard error, in the log, and in a message box for a player with no terminal.</summary>
 internal static class Refusal
 {
-    public const string Title = "Kerf cannot start";
+    private const string Title = "Kerf cannot start";
 
     // Characters in a line of the box.
     private const int BoxWidth = 72;
@@ -17,7 +17,7 @@ internal static class Refusal
         Console.Error.WriteLine(line);
         if (dataDir is not null) Record(line, dataDir);
 
-        // Before or after the game's own window, with none open. With no display it fails at once, and the lines above are all.
+        // It needs none of the game's windows, which are closed by now or were never opened. With no display it fails at once.
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(line), null);
     }
 
@@ -37,14 +37,15 @@ internal static class Refusal
         return string.Join('\n', lines);
     }
 
-    /// <summary>Adds the line to the log that this run began, in the log's own form; a windowed program on Windows has no standard error to read.</summary>
+    /// <summary>Adds the line to the log that this run began, in the log's own form: on Windows no standard error is seen.</summary>
     private static void Record(string line, string dataDir)
     {
         try
         {
-            // The log is this run's only while the folder is not another game's: a second game's refusal leaves the first one's log alone.
+            // The log is this run's only while the folder is not another game's: a second game leaves the first one's log alone.
             using var held = new DataFolderLock(dataDir);
-            File.AppendAllText(Path.Combine(dataDir, "kerf.log"), $"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Error,-7} {line}{Environment.NewLine}");
+            string entry = $"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Error,-7} {line}{Environment.NewLine}";
+            File.AppendAllText(Path.Combine(dataDir, "kerf.log"), entry);
         }
         catch (Exception error) when (error is StartupException or IOException or UnauthorizedAccessException)
         {

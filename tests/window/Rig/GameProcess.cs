@@ -24,11 +24,13 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <param name="launcher">The command and arguments that start dotnet.</param>
-    private GameProcess(string[] launcher, VirtualDisplay? display, string dataDir, string settings, (string Name, string Value)[] environment)
+    private GameProcess(
+        string[] launcher, VirtualDisplay? display, string dataDir, string settings, (string Name, string Value)[] environment)
     {
         this.dataDir = dataDir;
         string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
-        string[] command = [.. launcher, "dotnet", game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string[] command =
+            [.. launcher, "dotnet", game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
