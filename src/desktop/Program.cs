@@ -1,8 +1,11 @@
 using Kerf.Desktop;
 
+string? dataDir = null;
 try
 {
-    using var game = new DesktopGame(Settings.Read(args));
+    Settings settings = Settings.Read(args);
+    dataDir = settings.DataDir;
+    using var game = new DesktopGame(settings);
     Boot.Start();
     while (game.IsRunning)
     {
@@ -14,6 +17,6 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+    Refusal.Tell(failure.Message.ReplaceLineEndings(" "), dataDir);
     return 1;
 }

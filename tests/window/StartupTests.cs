@@ -1,21 +1,33 @@
+using System.Runtime.Versioning;
 using Kerf.Desktop;
 
 namespace Kerf.Tests.Window;
 
+/// <summary>
+/// A refused start says why in one line on standard error, in the log where the folder is this run's, and in a message box
+/// where there is a display.
+/// </summary>
 public sealed class StartupTests : IDisposable
 {
+    private const string BoxTitle = "Kerf cannot start";
+
     private readonly TempFolder data = new();
 
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void NoDisplayIsOneLine() => AssertRefused(new GameProcess(null, data.Path), "no display");
+    public void NoDisplayIsOneLine()
+    {
+        var game = new GameProcess(null, data.Path);
+        AssertLogged(AssertRefused(game, "no display"), game);
+    }
 
     [Fact]
     public void AnOldDriverIsOneLine()
     {
         using var display = new VirtualDisplay();
-        AssertRefused(new GameProcess(display, data.Path, "", ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
+        var game = new GameProcess(display, data.Path, "", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertLogged(AssertRefused(game, "OpenGL 3.3", display), game);
     }
 
     [Fact]
@@ -24,7 +36,8 @@ public sealed class StartupTests : IDisposable
         using var display = new VirtualDisplay();
         string fonts = Path.Combine(data.Path, "fonts.conf");
         File.WriteAllText(fonts, $"<fontconfig><cachedir>{data.Path}</cachedir></fontconfig>");
-        AssertRefused(new GameProcess(display, data.Path, "", ("FONTCONFIG_FILE", fonts)), "Chinese font");
+        var game = new GameProcess(display, data.Path, "", ("FONTCONFIG_FILE", fonts));
+        AssertLogged(AssertRefused(game, "Chinese font", display), game);
     }
 
     [Fact]
@@ -35,9 +48,40 @@ public sealed class StartupTests : IDisposable
         first.Until(() => first.Log.Contains(GameProcess.LevelReady));
         string log = first.Log;
 
-        AssertRefused(new GameProcess(display, data.Path), "already running");
+        AssertRefused(new GameProcess(display, data.Path), "already running", display);
         Assert.StartsWith(log, first.Log);
+        Assert.DoesNotContain("already running", first.Log);
         Assert.Equal((0, ""), first.Stop());
+    }
+
+    // A lock left by a run as another user, in a folder that this one may write: two games could then overwrite each other's saves.
+    // Where nothing in the folder can be written there is no save to protect, and the start goes on as far as the display.
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, false)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALockThatCannotBeHadInAFolderThatCanBeWrittenIsRefusedByName(bool lockLeft, bool folderWritable, bool refused)
+    {
+        string lockFile = data.File("kerf.lock");
+        if (lockLeft)
+        {
+            File.WriteAllText(lockFile, "");
+            File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+        const UnixFileMode readOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(data.Path, folderWritable ? readOnly | UnixFileMode.UserWrite : readOnly);
+        try
+        {
+            AssertRefused(GameProcess.HeldToFileModes(null, data.Path), refused ? lockFile : "no display");
+            // Nor does the refusal leave anything in a folder that may be another game's.
+            if (refused) Assert.Equal(["kerf.lock"], Directory.GetFiles(data.Path).Select(Path.GetFileName));
+        }
+        finally
+        {
+            File.SetUnixFileMode(data.Path, readOnly | UnixFileMode.UserWrite);
+        }
     }
 
     [Theory]
@@ -50,6 +94,13 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(Path.Combine(data.Path, "settings.json"), file);
         AssertRefused(new GameProcess(null, data.Path, arguments), named);
+    }
+
+    [Fact]
+    public void ABadSettingIsShownInABoxToo()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefused(new GameProcess(display, data.Path, "--Sdk:Ads=some"), "Sdk:Ads", display);
     }
 
     [Fact]
@@ -72,7 +123,7 @@ public sealed class StartupTests : IDisposable
         string[] before = Stores();
 
         using var display = new VirtualDisplay();
-        AssertRefused(new GameProcess(display, data.Path), store);
+        AssertRefused(new GameProcess(display, data.Path), store, display);
         Assert.Equal(before, Stores());
         Assert.True(Directory.Exists(store));
     }
@@ -87,13 +138,28 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain("Progress cannot be saved", File.ReadAllText(log));
     }
 
-    private static void AssertRefused(GameProcess game, string reason)
+    /// <param name="display">Where the refusal must also stand in a message box, which the test then closes as a player would.</param>
+    /// <returns>The line on standard error.</returns>
+    private static string AssertRefused(GameProcess game, string reason, VirtualDisplay? display = null)
     {
         using (game)
         {
+            if (display is not null)
+            {
+                string? box = null;
+                // Focus goes only to a window that is on screen, which it is a moment after it has been made.
+                game.Until(() => (box = display.WindowTitled(BoxTitle)) is not null
+                    && display.Ask("xwininfo", $"-id {box}").Contains("IsViewable"));
+                display.Do($"windowfocus {box} key Return");
+            }
             (int code, string errors) = game.WaitForExit();
-            Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+            string line = Assert.Single(errors.TrimEnd().Split('\n'));
+            Assert.Contains(reason, line);
             Assert.Equal(1, code);
+            return line;
         }
     }
+
+    /// <summary>The refusal ends the log of the run that it ended, where a windowed program's player can read it.</summary>
+    private static void AssertLogged(string line, GameProcess game) => Assert.EndsWith($" {line}{Environment.NewLine}", game.Log);
 }

@@ -11,10 +11,11 @@ internal sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         if (File.Exists(folder)) throw new StartupException($"The setting DataDir must be a folder, but {folder} is a file.");
+        string path = Path.Combine(folder, "kerf.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(Path.Combine(folder, "kerf.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))
         {
@@ -23,8 +24,28 @@ internal sealed class DataFolderLock : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Where nothing can be written there is no save to protect, and the preference store gives the warning.
+            // Where the saves can still be written, so could a second game's, which would find no lock either.
+            if (TakesNewFiles(folder))
+            {
+                throw new StartupException($"Kerf cannot open its lock file {path}, which keeps two games from overwriting "
+                    + "each other's saves: delete it, or choose another folder with --DataDir=.");
+            }
         }
     }
 
     public void Dispose() => file?.Dispose();
+
+    private static bool TakesNewFiles(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $"kerf.lock.{Path.GetRandomFileName()}"), FileMode.CreateNew,
+                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

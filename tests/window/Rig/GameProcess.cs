@@ -19,11 +19,19 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null for none at all.</param>
     /// <param name="settings">Arguments, separated by spaces.</param>
     public GameProcess(VirtualDisplay? display, string dataDir, string settings = "", params (string Name, string Value)[] environment)
+        : this([], display, dataDir, settings, environment)
+    {
+    }
+
+    /// <param name="launcher">The command and arguments that start dotnet.</param>
+    private GameProcess(
+        string[] launcher, VirtualDisplay? display, string dataDir, string settings, (string Name, string Value)[] environment)
     {
         this.dataDir = dataDir;
         string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
-        string[] arguments = [game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        string[] command =
+            [.. launcher, "dotnet", game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "absent";
@@ -33,6 +41,13 @@ public sealed class GameProcess : IDisposable
     }
 
     public string Log => ReadFile("kerf.log") ?? "";
+
+    /// <summary>
+    /// A game held to the modes of files and folders, as a user is held to another user's. Root may write any of them,
+    /// so there the game goes without the powers that override modes.
+    /// </summary>
+    public static GameProcess HeldToFileModes(VirtualDisplay? display, string dataDir) =>
+        new(Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"] : [], display, dataDir, "", []);
 
     /// <summary>The save record as it is on the disk now.</summary>
     public JsonNode? Save =>

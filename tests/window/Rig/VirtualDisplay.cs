@@ -45,6 +45,10 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>The id of a top-level window by its whole title, or null. xdotool misses some titles, a message box's among them.</summary>
+    public string? WindowTitled(string title) => Ask("xwininfo", "-root -children").Split('\n')
+        .FirstOrDefault(line => line.Contains($"\"{title}\":", StringComparison.Ordinal))?.Trim().Split(' ')[0];
+
     /// <summary>The pixels of an area counted from the top left, row by row.</summary>
     public Color32[] Read(Rect area)
     {
