@@ -165,6 +165,24 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ASaveThatFailsWhileTheGameLoadsIsToldOnceTheFirstLevelIsOnScreen()
+    {
+        using var data = new TempFolder();
+        Assert.True(Block(data.File("prefs.json.new")));
+        using var run = new GameRun(dataDir: data.Path, waitForLevel: false);
+
+        // No frame has run since the start, so the failure is told in the first frame of loading, and the first level clears
+        // every dialog when it is set.
+        Preferences.SetInt("probe", 1);
+        Preferences.Save();
+        Assert.True(SpinWait.SpinUntil(() => run.Log.Warnings.Any(line => line.Contains("Progress cannot be saved")), 30_000));
+        Assert.True(Kerf.Host.App.Starting);
+        run.UntilReady();
+        run.UntilReal(() => GameRun.Dialog<DialogFloatTip>() is not null);
+        Assert.Equal(SaveNotice.Failed, GameRun.Dialog<DialogFloatTip>()!.txtMsg.Text);
+    }
+
+    [Fact]
     public void EveryIntroHasItsPictureAndATapBesideTheCardClosesIt()
     {
         using var run = new GameRun();

@@ -12,10 +12,14 @@ public sealed class SaveNotice : Component
 
     protected override void OnDestroy() => Preferences.SaveFailing.Remove(OnSaveFailing);
 
-    // The toast drops what comes while another shows, and there is none before the dialog stack is made: the news waits its turn.
+    // The toast drops what comes while another shows, and the first level clears what the loading screen showed: the news
+    // waits its turn, and for the first level to be on screen.
     protected override void Tick()
     {
-        if (waiting is null || DialogView.InstanceOrNull is not { } view || view.GetDialog<DialogFloatTip>() is not null) return;
+        if (waiting is null || App.Starting || DialogView.InstanceOrNull is not { } view || view.GetDialog<DialogFloatTip>() is not null)
+        {
+            return;
+        }
         DialogFloatTip.ShowMsg(waiting);
         waiting = null;
     }
