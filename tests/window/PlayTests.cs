@@ -1,11 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Kerf.Tests.Window;
 
 /// <summary>The real executable, played with a mouse.</summary>
 public sealed class PlayTests : ProcessTest
 {
-    private string SoundFile => Path.Combine(data.Path, "sound.raw");
+    private SoundFile Sound => new(Path.Combine(data.Path, "sound.raw"));
 
     [Fact]
     public void TheFirstLevelIsSeenHeardWonAndSaved()
@@ -45,11 +43,15 @@ public sealed class PlayTests : ProcessTest
 
     private GameProcess Start()
     {
-        var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0",
-            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile), ("SDL_LOGGING", "audio=quiet"));
+        var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0", Sound.Environment);
         game.Until(() => game.Log.Contains(GameProcess.LevelReady));
         return game;
     }
 
-    private float Loudest() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile)).ToArray().Max(Math.Abs);
+    // Silence must still have been played: a game whose sound never opened writes nothing.
+    private float Loudest()
+    {
+        Assert.True(Sound.Length > 0);
+        return Sound.Loudest(0, long.MaxValue);
+    }
 }

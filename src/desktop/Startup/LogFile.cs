@@ -39,7 +39,7 @@ internal sealed class LogFile : ILogSink, IDisposable
         {
             try
             {
-                file?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}"));
+                file?.Write(Encoding.UTF8.GetBytes(Line(level, message)));
             }
             catch (IOException)
             {
@@ -47,6 +47,9 @@ internal sealed class LogFile : ILogSink, IDisposable
             }
         }
     }
+
+    /// <summary>One line of the log, as the file holds it.</summary>
+    public static string Line(LogLevel level, string message) => $"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}";
 
     public void Dispose()
     {

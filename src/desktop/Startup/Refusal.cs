@@ -44,8 +44,7 @@ internal static class Refusal
         {
             // The log is this run's only while the folder is not another game's: a second game leaves the first one's log alone.
             using var held = new DataFolderLock(dataDir);
-            string entry = $"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Error,-7} {line}{Environment.NewLine}";
-            File.AppendAllText(Path.Combine(dataDir, "kerf.log"), entry);
+            File.AppendAllText(Path.Combine(dataDir, "kerf.log"), LogFile.Line(LogLevel.Error, line));
         }
         catch (Exception error) when (error is StartupException or IOException or UnauthorizedAccessException)
         {
