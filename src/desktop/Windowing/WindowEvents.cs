@@ -32,7 +32,7 @@ internal sealed unsafe class WindowEvents
             _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
         for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
-        finger.Check(InFront);
+        finger.Check();
 
         // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
         App.Focused = (hasKeyboard || App.Starting) && !minimised;
@@ -63,7 +63,7 @@ internal sealed unsafe class WindowEvents
                 finger.Down(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                finger.Up(new Vector2(e.button.x, e.button.y), InFront);
+                finger.Up(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.QueueMove(window.ToScreen(new Vector2(e.motion.x, e.motion.y)));
@@ -90,6 +90,4 @@ internal sealed unsafe class WindowEvents
             _ => "",
         });
     }
-
-    private bool InFront => hasKeyboard && !minimised;
 }
