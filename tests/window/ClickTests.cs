@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kerf.Tests.Window;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Kerf.Tests.Window;
 /// </summary>
 public sealed class ClickTests : ProcessTest
 {
-    // The prompt's 继续玩, from the picture's middle.
-    private const float StayColumn = 88;
+    // From the picture's middle: the prompt's 继续玩, and the shop's button under the board.
+    private const float StayColumn = 88, ShopColumn = 100;
 
     [Fact]
     public void OneClickOnTheExitAdsCloseButtonClosesTheAdAndNotThePromptUnderIt()
@@ -33,6 +35,49 @@ public sealed class ClickTests : ProcessTest
         // A game that quit has no ad to show.
         display.Do("key Escape");
         game.Until(() => Green(Hand.LeftOfMiddle).Length > 30);
+        Assert.Equal((0, ""), game.Stop());
+    }
+
+    [Fact]
+    public void APressOnAWindowInTheBackgroundBringsItToTheFrontAndIsItsFirstTouch()
+    {
+        using var manager = new WindowManager(display);
+        using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0");
+        int InBackground() => game.Log.Split(App.BackgroundLine).Length - 1;
+
+        // Opened without the focus: once the level is up the game stands still, and the card's button takes the first click.
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady) && InBackground() == 1);
+        Rect picture = display.Picture();
+        game.Until(() => hand.IntroButton(picture).Length > 30);
+        hand.Click(picture, Hand.LeftOfMiddle, hand.IntroButton(picture));
+        game.Until(() => hand.IntroButton(picture).Length == 0);
+
+        using Process other = Process.Start(new ProcessStartInfo("xmessage", ["-geometry", "+0+0", "in front"])
+        {
+            Environment = { ["DISPLAY"] = display.Name },
+        })!;
+        void PutInFront(int times)
+        {
+            game.Until(() => display.Do("search --name ^xmessage$") != "");
+            display.Do("search --name ^xmessage$ windowactivate --sync");
+            game.Until(() => InBackground() == times);
+        }
+
+        // Another window in front, then one click on 刀具, which opens the shop.
+        PutInFront(2);
+        hand.Click(picture, ShopColumn, hand.Rows(picture, ShopColumn, 0.8f, 0.9f, pixel => pixel.R > pixel.G + 100));
+        game.Until(() => game.Log.Contains("main_menu_shop"));
+        int[] Back() => hand.Rows(picture, 0, 0.8f, 0.95f, Hand.Green);
+        game.Until(() => Back().Length > 30);
+        hand.Click(picture, 0, Back());
+        game.Until(() => Back().Length == 0);
+
+        // And once more, then one drag on the board, which starts the level.
+        PutInFront(3);
+        hand.Stroke(picture);
+        game.Until(() => game.Log.Contains("startgame"));
+
+        other.Kill();
         Assert.Equal((0, ""), game.Stop());
     }
 }

@@ -29,6 +29,9 @@ internal sealed unsafe class Window : IDisposable
         // twice. X's own events bring each click once; a touch screen still moves the pointer.
         SDL_SetHint(X11InputExtension, "0");
 
+        // Left to itself SDL drops the click that gives the window the focus; the game takes it, as a phone takes any touch.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         // With no display SDL would settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {

@@ -5,13 +5,17 @@ namespace Kerf.Desktop;
 
 /// <summary>
 /// Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, Esc the back key, and a
-/// window without the keyboard or minimised is in the background.
+/// window without the keyboard or minimised is in the background, until a press on it brings it back.
 /// </summary>
 internal sealed unsafe class WindowEvents
 {
     private readonly Window window;
     private readonly LeftButton finger;
     private bool hasKeyboard, minimised, takesText;
+
+    // A press on the window while another had the keyboard, which holds until the system gives the keyboard away or the
+    // window is minimised: a system may pass the press on before it gives the keyboard, or never give it.
+    private bool pressedBehind;
 
     public WindowEvents(Window window)
     {
@@ -35,7 +39,7 @@ internal sealed unsafe class WindowEvents
         finger.Check();
 
         // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
-        App.Focused = (hasKeyboard || App.Starting) && !minimised;
+        App.Focused = (hasKeyboard || pressedBehind || App.Starting) && !minimised;
     }
 
     private void Handle(in SDL_Event e)
@@ -49,17 +53,23 @@ internal sealed unsafe class WindowEvents
                 hasKeyboard = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                hasKeyboard = false;
+                (hasKeyboard, pressedBehind) = (false, false);
                 finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                minimised = true;
+                (minimised, pressedBehind) = (true, false);
                 finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // As a touch does on a phone, the press brings the game to the front and is its first touch there.
+                if (!hasKeyboard && !pressedBehind)
+                {
+                    pressedBehind = true;
+                    SDL_RaiseWindow(window.Handle);
+                }
                 finger.Down(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
