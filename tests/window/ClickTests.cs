@@ -19,6 +19,7 @@ public sealed class ClickTests : ProcessTest
         game.Until(() => game.Log.Contains(GameProcess.LevelReady));
         Rect picture = display.Picture();
         hand.DismissIntro(game, picture);
+        game.Until(() => hand.Settled(picture));
 
         // The click comes twice only now and then, so it is tried a few times; each time the ad goes and leaves the prompt.
         int[] Green(float column) => hand.Rows(picture, column, 0.4f, 0.75f, Hand.Green);
@@ -29,7 +30,7 @@ public sealed class ClickTests : ProcessTest
             hand.Click(picture, Hand.LeftOfMiddle, Green(Hand.LeftOfMiddle));
             game.Until(() => Green(Hand.LeftOfMiddle).Length == 0 && Green(StayColumn).Length > 30);
             hand.Click(picture, StayColumn, Green(StayColumn));
-            game.Until(() => Green(StayColumn).Length == 0);
+            game.Until(() => hand.Settled(picture));
         }
 
         // A game that quit has no ad to show.
@@ -50,7 +51,7 @@ public sealed class ClickTests : ProcessTest
         Rect picture = display.Picture();
         game.Until(() => hand.IntroButton(picture).Length > 30);
         hand.Click(picture, Hand.LeftOfMiddle, hand.IntroButton(picture));
-        game.Until(() => hand.IntroButton(picture).Length == 0);
+        game.Until(() => hand.Settled(picture));
 
         using Process other = Process.Start(new ProcessStartInfo("xmessage", ["-geometry", "+0+0", "in front"])
         {
@@ -70,7 +71,7 @@ public sealed class ClickTests : ProcessTest
         int[] Back() => hand.Rows(picture, 0, 0.8f, 0.95f, Hand.Green);
         game.Until(() => Back().Length > 30);
         hand.Click(picture, 0, Back());
-        game.Until(() => Back().Length == 0);
+        game.Until(() => hand.Settled(picture));
 
         // And once more, then one drag on the board, which starts the level.
         PutInFront(3);

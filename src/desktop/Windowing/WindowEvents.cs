@@ -64,12 +64,10 @@ internal sealed unsafe class WindowEvents
                 minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                // As a touch does on a phone, the press brings the game to the front and is its first touch there.
-                if (!hasKeyboard && !pressedBehind)
-                {
-                    pressedBehind = true;
-                    SDL_RaiseWindow(window.Handle);
-                }
+                // As a touch does on a phone, the press brings the game to the front and is its first touch there. The window
+                // is not raised as well: a system that passes the press on has done that, and a late request would take the
+                // keyboard back from a window that the player has gone to since.
+                pressedBehind |= !hasKeyboard;
                 finger.Down(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:

@@ -18,6 +18,12 @@ public sealed class Hand(VirtualDisplay display)
         return [.. display.Read(column).Index().Where(pixel => colour(pixel.Item)).Select(pixel => top + pixel.Index)];
     }
 
+    /// <summary>
+    /// No card, prompt or page is over the level, nor on its way out: the gear at the top right is in its full blue. Until
+    /// then a click may land on what is closing.
+    /// </summary>
+    public bool Settled(Rect picture) => Rows(picture, 213, 0.03f, 0.09f, pixel => pixel.B > pixel.R + 150).Length > 20;
+
     /// <summary>The rows of the intro card's green button; none while no card is up.</summary>
     public int[] IntroButton(Rect picture) => Rows(picture, LeftOfMiddle, 0.6f, 1, Green);
 
