@@ -116,6 +116,27 @@ public sealed class MenuTests
         Assert.NotNull(run.UntilDialog<DialogExit>());
     }
 
+    // Setting the first level clears every dialog: a prompt shown while loading would be gone once its ad was closed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyWhileLoadingEndsInThePromptOverTheFirstLevel(bool configured)
+    {
+        using var run = new GameRun(settings: "Sdk:Ads=all", waitForLevel: false);
+        run.Frames();
+        if (configured) run.Until(() => Tolk.GameCtrl.isFirstLoaded);
+        Assert.Null(GameController.instance);
+        run.Back();
+        run.Until(() => run.SdkPage() is { Name: MyAD.Names.Plaque_Exit });
+        run.CloseSdkCard();
+        run.Until(() => GameController.instance is not null && run.Game.IsReady);
+        run.Seconds(1);
+
+        run.Tap(Assert.IsType<DialogExit>(GameRun.Dialog<DialogExit>()).ButtonNo);
+        run.UntilReady();
+        run.StartPlay();
+    }
+
     [Fact]
     public void AToastLivesItsOwnThreeSecondsAndDropsOthers()
     {
