@@ -137,6 +137,34 @@ public sealed class MenuTests
         run.StartPlay();
     }
 
+    // No square shows with the prompt, not even one whose screen comes to rest under it, and the covered one comes back.
+    [Theory]
+    [InlineData("trial knife")]
+    [InlineData("failure")]
+    [InlineData("failure, before it shows")]
+    [InlineData("red packet")]
+    public void TheSquareThatThePromptCoveredComesBackAfterIt(string under)
+    {
+        using var run = new GameRun(
+            new SaveData { level = 2, zenMode = true }, "Sdk:Ads=all Sdk:RedPacket=1 Sdk:TrialDelay=0 Sdk:TrialRest=0");
+        Component leave = Open(run, under);
+        bool shown = !under.EndsWith("before it shows", StringComparison.Ordinal);
+        if (shown) run.Until(() => run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
+        AdsShown(run, square: shown, banner: false);
+
+        run.Back();
+        run.CloseSdkCard();
+        run.Seconds(3);
+        AdsShown(run, square: false, banner: false);
+        run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
+        AdsShown(run, square: true, banner: false);
+
+        run.Until(() => leave.IsLive && CanvasGroup.AllowsInteraction(leave.SceneObject), 3);
+        run.Tap(leave);
+        run.Seconds(1);
+        AdsShown(run, square: false, banner: true);
+    }
+
     [Fact]
     public void AToastLivesItsOwnThreeSecondsAndDropsOthers()
     {
@@ -228,6 +256,32 @@ public sealed class MenuTests
         using var run = new GameRun();
         DialogLevelIntro card = Introduce(run, new LevelDef { Intro = json });
         Assert.Equal((text, "GOT IT!", false), (card.textTitle.Text, card.buttonOk.Text?.Text, card.icon.IsLive));
+    }
+
+    /// <returns>The button that leaves it.</returns>
+    private static Component Open(GameRun run, string screen)
+    {
+        switch (screen)
+        {
+            case "trial knife":
+                run.Tap(GameRun.Grip);
+                return run.UntilDialog<DialogTrialKnife1>().ButtonNo;
+            case "red packet":
+                DialogHongbaoGot.ShowDialog(1, null);
+                return run.UntilDialog<DialogHongbaoGot>().ButtonTixian;
+            default:
+                float delay = screen == "failure" ? 0 : 2.3f;
+                Action<bool> replay = _ => run.Model.ChangeLevel(0, true, GameModel.LevelChangeData.LEVEL_SKIP);
+                LevelFailed3 failure = DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(run.Level, delay, replay))!;
+                return failure.buttonRestartCenter;
+        }
+    }
+
+    private static void AdsShown(GameRun run, bool square, bool banner)
+    {
+        run.Frames();
+        Assert.Equal((square, banner), (run.SdkCard(MyAD.Names.LoadMsg) is not null, run.SdkCard(MyAD.Names.Banner) is not null));
+        Assert.Equal(banner, Tolk.AD.isBannerShowing);
     }
 
     private static bool Block(string path)
