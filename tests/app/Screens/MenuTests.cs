@@ -150,19 +150,19 @@ public sealed class MenuTests
         Component leave = Open(run, under);
         bool shown = !under.EndsWith("before it shows", StringComparison.Ordinal);
         if (shown) run.Until(() => run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
-        AdsShown(run, square: shown, banner: false);
+        run.AdsShown(square: shown, banner: false);
 
         run.Back();
         run.CloseSdkCard();
         run.Seconds(3);
-        AdsShown(run, square: false, banner: false);
+        run.AdsShown(square: false, banner: false);
         run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
-        AdsShown(run, square: true, banner: false);
+        run.AdsShown(square: true, banner: false);
 
         run.Until(() => leave.IsLive && CanvasGroup.AllowsInteraction(leave.SceneObject), 3);
         run.Tap(leave);
         run.Seconds(1);
-        AdsShown(run, square: false, banner: true);
+        run.AdsShown(square: false, banner: true);
     }
 
     [Fact]
@@ -272,16 +272,9 @@ public sealed class MenuTests
             default:
                 float delay = screen == "failure" ? 0 : 2.3f;
                 Action<bool> replay = _ => run.Model.ChangeLevel(0, true, GameModel.LevelChangeData.LEVEL_SKIP);
-                LevelFailed3 failure = DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(run.Level, delay, replay))!;
-                return failure.buttonRestartCenter;
+                LevelFailed3? failure = DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(run.Level, delay, replay));
+                return failure!.buttonRestartCenter;
         }
-    }
-
-    private static void AdsShown(GameRun run, bool square, bool banner)
-    {
-        run.Frames();
-        Assert.Equal((square, banner), (run.SdkCard(MyAD.Names.LoadMsg) is not null, run.SdkCard(MyAD.Names.Banner) is not null));
-        Assert.Equal(banner, Tolk.AD.isBannerShowing);
     }
 
     private static bool Block(string path)

@@ -23,7 +23,7 @@ public sealed class DialogExit : PromptDialog
             return;
         }
 
-        // The level waits under the prompt as under the menu, until the next touch of the board. A start that failed may have none.
+        // The level waits under the prompt as under the menu, until the next touch of the board. A failed start may have none.
         if (GameController.instance is not null) GameController.Model.SetPaused(true);
         DialogView.instance.AddDialog<DialogExit>(dialog => dialog.Init());
     }
