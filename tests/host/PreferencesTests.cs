@@ -154,21 +154,23 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void SavingIsSaidToFailOnceAndToWorkAgainOnce()
     {
-        Directory.CreateDirectory(Store + ".new");
-        using TestRun run = Start();
+        // A folder in the backup's place refuses every rename over the file. Each save says that it tries again, and begins
+        // only once the one before has failed, since none is asked for before the one before has begun: so each of the first
+        // two is made and fails on its own. The third finds the way clear.
+        File.WriteAllText(Store, "{}");
+        string blocker = Store + ".bak";
+        Directory.CreateDirectory(blocker);
+        var log = new TestLog();
+        var clearing = new Hook(log, "trying again", () => Directory.Delete(blocker), at: 3);
+        using var run = new TestRun(options => options with { Log = clearing }, folder.Path);
         List<bool> told = [];
         Preferences.SaveFailing.Add(told.Add);
         for (int coins = 1; coins <= 3; coins++)
         {
             Preferences.SetInt("coins", coins);
             Preferences.Save();
-            run.UntilReal(() => told.Count > 0);
+            run.UntilReal(() => log.All.Count(line => line.Contains("trying again")) == coins);
         }
-
-        // Whatever of those saves still waits is made by this one.
-        Directory.Delete(Store + ".new");
-        Preferences.SetInt("coins", 4);
-        Preferences.Save();
         run.UntilReal(() => told.Count > 1);
         run.Frames(2);
         Assert.Equal([true, false], told);
@@ -178,14 +180,14 @@ public sealed class PreferencesTests : IDisposable
 
     private TestRun Start() => new(dataDir: folder.Path);
 
-    /// <summary>Does something on the writer's thread the moment a line is logged.</summary>
-    private sealed class Hook(TestLog log, string line, Action action) : ILogSink
+    /// <summary>Does something on the writer's thread the moment a line is logged, or logged for the so-manyth time.</summary>
+    private sealed class Hook(TestLog log, string line, Action action, int at = 1) : ILogSink
     {
-        private Action? once = action;
+        private int seen;
 
         public void Write(LogLevel level, string message)
         {
-            if (message.Contains(line)) Interlocked.Exchange(ref once, null)?.Invoke();
+            if (message.Contains(line) && Interlocked.Increment(ref seen) == at) action();
             log.Write(level, message);
         }
     }
