@@ -7,7 +7,7 @@ namespace Kerf.Host;
 /// The preferences on disk. A new version is written beside the file and renamed over it, and the old one becomes the backup,
 /// so a crash at any moment leaves a whole version to start from.
 /// </summary>
-internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? failingChanged = null)
+internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? failingChanged = null, Action? beforeStep = null)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -136,11 +136,13 @@ internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? 
     private void Write(KeyValuePair<string, object>[] values)
     {
         Directory.CreateDirectory(folder);
+        beforeStep?.Invoke();
         File.Delete(Fresh);
 
         // The store holds a login token.
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        beforeStep?.Invoke();
         using (var stream = new FileStream(Fresh, options))
         {
             WriteJson(stream, values);
@@ -152,6 +154,7 @@ internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? 
     /// <summary>Renames the new file over the file, which becomes the backup; a refusal is tried again a few times.</summary>
     private void PutInPlace()
     {
+        beforeStep?.Invoke();
         for (int attempt = 0; ; attempt++)
         {
             try
