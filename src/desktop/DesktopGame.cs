@@ -42,13 +42,15 @@ public sealed class DesktopGame : IDisposable
                 throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.");
             }
 
-            Run = Own(new Run(configure?.Invoke(options) ?? options));
-            LoadPreferences();
+            // Owned before the run, so that they go only after its last save: a logout sends HUP while the game still answers
+            // TERM.
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
 
             // Sent when the terminal that started the game closes.
             Own(PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate));
+            Run = Own(new Run(configure?.Invoke(options) ?? options));
+            LoadPreferences();
             FitToWindow();
             SdkStandIn.Install();
         }

@@ -83,6 +83,13 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>Sends a signal and goes on at once, as a second one may come while the game answers the first.</summary>
+    public void Send(string signal)
+    {
+        using Process kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
     /// <param name="signal">See <see cref="Terminate"/>.</param>
     public (int Code, string Errors) Stop(string signal = "TERM")
     {
