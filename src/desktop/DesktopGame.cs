@@ -39,7 +39,8 @@ public sealed class DesktopGame : IDisposable
             options = options with { Renderer = Renderer, AudioOutput = Own(new AudioDevice(options.Log)).Mixer };
             if (!hasFont.Result)
             {
-                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.");
+                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.",
+                    "Kerf 需要中文字体：请安装 Noto Sans CJK（软件包 fonts-noto-cjk），然后再试。");
             }
 
             Run = Own(new Run(configure?.Invoke(options) ?? options));
@@ -106,7 +107,8 @@ public sealed class DesktopGame : IDisposable
         {
             throw new StartupException(
                 $"Kerf cannot read its saved progress in {refusal.File} ({refusal.Reason.TrimEnd('.')}) and has changed nothing: " +
-                "make the file readable for this user, or move it away, and start again.");
+                "make the file readable for this user, or move it away, and start again.",
+                $"读不出 {refusal.File} 里的游戏进度，什么都没有改动：请让这个用户能读它，或者把它移走，然后重新启动。");
         }
     }
 
