@@ -8,7 +8,7 @@ namespace Kerf.Desktop;
 /// has Chinese characters in charsets such as GB2312 and JIS X 0208, and Xlib draws a character whose charset the server has
 /// no font for as the letters of its bytes in a Latin font: 设置 comes out as "IhVC".
 /// </summary>
-internal static unsafe partial class BoxFonts
+public static unsafe partial class BoxFonts
 {
     // What the box asks the server for: any font stands in for a charset that the first pattern does not reach.
     private const string BoxFontSet = "-*-*-medium-r-normal--*-120-*-*-*-*-iso10646-1,*";
@@ -19,17 +19,13 @@ internal static unsafe partial class BoxFonts
     // The charsets of a font set that hold Chinese characters.
     private static readonly string[] Chinese = ["GB", "JISX0208", "JISX0212", "KSC5601", "BIG5", "CNS11643", "ISO10646"];
 
-    /// <param name="display">The X display, or null for the one in DISPLAY.</param>
-    /// <returns>
-    /// False where the server lacks a font for any charset that holds Chinese characters, or the locale has none such, as
-    /// in the C locale. True where there is no X display, since then SDL draws no box of its own.
-    /// </returns>
-    public static bool DrawChinese(string? display = null)
+    /// <summary>Whether the box that SDL shows on this machine draws Chinese.</summary>
+    public static bool DrawChinese()
     {
         if (!OperatingSystem.IsLinux() || OnPath("zenity")) return true;
         try
         {
-            return DrawChineseOnX11(display);
+            return X11DrawsChinese(null, "");
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -38,14 +34,21 @@ internal static unsafe partial class BoxFonts
         }
     }
 
-    private static bool DrawChineseOnX11(string? display)
+    /// <summary>Whether SDL's own box draws Chinese on an X display.</summary>
+    /// <param name="display">Null for the one in DISPLAY.</param>
+    /// <param name="locale">The locale that the box takes, "" for that of the environment, as the box itself does.</param>
+    /// <returns>
+    /// False where the server lacks a font for any charset that holds Chinese characters, or the locale has no such charset,
+    /// as in the C locale. True where there is no display, since then SDL draws no box of its own.
+    /// </returns>
+    public static bool X11DrawsChinese(string? display, string locale)
     {
         nint server = XOpenDisplay(display);
         if (server == 0) return true;
 
-        // The box takes the locale from the environment while it makes its font set, and then puts the old one back.
-        string? locale = Marshal.PtrToStringUTF8(SetLocale(AllCategories, null));
-        SetLocale(AllCategories, "");
+        // The box sets the locale while it makes its font set, and then puts the old one back.
+        string? before = Marshal.PtrToStringUTF8(SetLocale(AllCategories, null));
+        SetLocale(AllCategories, locale);
         try
         {
             byte** missing;
@@ -66,7 +69,7 @@ internal static unsafe partial class BoxFonts
         }
         finally
         {
-            SetLocale(AllCategories, locale);
+            SetLocale(AllCategories, before);
             XCloseDisplay(server);
         }
     }
