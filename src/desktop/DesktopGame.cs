@@ -108,7 +108,7 @@ public sealed class DesktopGame : IDisposable
             throw new StartupException(
                 $"Kerf cannot read its saved progress in {refusal.File} ({refusal.Reason.TrimEnd('.')}) and has changed nothing: " +
                 "make the file readable for this user, or move it away, and start again.",
-                $"读不出 {refusal.File} 里的游戏进度，什么都没有改动：请让这个用户能读它，或者把它移走，然后重新启动。");
+                $"读不出 {refusal.File} 里的游戏进度，所以什么都没改：请让当前用户能读这个文件，或者把它移走，然后重新启动。");
         }
     }
 

@@ -100,6 +100,8 @@ public sealed class StartupTests : IDisposable
         string chinese = Assert.Throws<StartupException>(() => Settings.Read(args)).InChinese;
         Assert.Contains(named, chinese);
         Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", chinese);
+        // Nothing but ASCII and the Chinese blocks: an X11 box draws curly quotes in a Latin charset that it may lack, as ´ and ¡.
+        Assert.DoesNotMatch(@"[^\x20-\x7E\u3000-\u303F\u4E00-\u9FFF\uFF00-\uFFEF]", chinese);
     }
 
     [Fact]

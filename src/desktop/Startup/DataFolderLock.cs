@@ -34,7 +34,7 @@ internal sealed class DataFolderLock : IDisposable
             {
                 throw new StartupException($"Kerf cannot open its lock file {path}, which keeps two games from overwriting "
                     + "each other's saves: delete it, or choose another folder with --DataDir=.",
-                    $"打不开锁文件 {path}，它让两个游戏不会互相覆盖存档：请删掉它，或者用 --DataDir= 换一个文件夹。");
+                    $"打不开锁文件 {path}（它防止两个游戏互相覆盖存档）：请删掉它，或者用 --DataDir= 换一个文件夹。");
             }
         }
     }

@@ -26,8 +26,9 @@ internal static class Refusal
     }
 
     /// <summary>
-    /// Breaks the line between words, since the X11 box is as wide as its longest line and a path can make that wider than a small
-    /// screen. The Windows and macOS boxes break lines themselves, and a second break of their own would split these.
+    /// Breaks the line between words, and between Chinese characters, since the X11 box is as wide as its longest line and a
+    /// path can make that wider than a small screen. The Windows and macOS boxes break lines themselves, and a second break of
+    /// their own would split these.
     /// </summary>
     private static string Wrap(string line)
     {
@@ -35,13 +36,35 @@ internal static class Refusal
         var lines = new List<string> { "" };
         foreach (string word in line.Split(' '))
         {
-            if (lines[^1].Length > 0 && Width(lines[^1]) + 1 + Width(word) > BoxWidth) lines.Add("");
-            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+            string space = " ";
+            foreach (string piece in Pieces(word))
+            {
+                if (lines[^1].Length > 0 && Width(lines[^1]) + space.Length + Width(piece) > BoxWidth) lines.Add("");
+                lines[^1] = lines[^1].Length == 0 ? piece : lines[^1] + space + piece;
+                space = "";
+            }
         }
         return string.Join('\n', lines);
     }
 
-    private static int Width(string text) => text.Sum(character => character >= '\u2E80' ? 2 : 1);
+    // A line may break before or after a Chinese character, but not before a mark that closes nor after one that opens.
+    private static IEnumerable<string> Pieces(string word)
+    {
+        int start = 0;
+        for (int i = 1; i < word.Length; i++)
+        {
+            if ((IsWide(word[i]) || IsWide(word[i - 1])) && !"，。、：；！？）".Contains(word[i]) && word[i - 1] != '（')
+            {
+                yield return word[start..i];
+                start = i;
+            }
+        }
+        yield return word[start..];
+    }
+
+    private static bool IsWide(char character) => character >= '\u2E80';
+
+    private static int Width(string text) => text.Sum(character => IsWide(character) ? 2 : 1);
 
     /// <summary>Adds the line to the log that this run began, in the log's own form: on Windows no standard error is seen.</summary>
     private static void Record(string line, string dataDir)

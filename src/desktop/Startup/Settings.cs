@@ -32,7 +32,7 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
         if (args.FirstOrDefault(arg => !arg.StartsWith("--", StringComparison.Ordinal) || !arg.Contains('=')) is { } stray)
         {
             throw new StartupException($"Kerf does not understand \"{stray}\": settings are written --Key=value.",
-                $"看不懂“{stray}”：设置要写成 --Key=value。");
+                $"看不懂 \"{stray}\"：设置要写成 --Key=value。");
         }
         IConfiguration overrides = new ConfigurationBuilder().AddEnvironmentVariables("KERF_").AddCommandLine(args).Build();
         string dataDir = Path.GetFullPath(overrides["DataDir"] is { Length: > 0 } chosen ? chosen : DefaultDataDir());
@@ -53,7 +53,7 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
             if (setting(key) is { } value && !isValid(value))
             {
                 throw new StartupException($"The setting {key} must be {english}, not \"{value}\".",
-                    $"设置 {key} 应为{chinese}，不能是“{value}”。");
+                    $"设置 {key} 应为{chinese}，不能是 \"{value}\"。");
             }
         }
         try
