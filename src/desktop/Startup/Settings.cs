@@ -7,14 +7,14 @@ namespace Kerf.Desktop;
 public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string> Values)
 {
     private const string FileName = "settings.json";
-    private static readonly (string English, string Chinese) HostForm = ("a host name, with or without a port", "主机名，可以带端口");
+    private static readonly (string English, string Chinese) HostForm = ("a host name, with or without a port", "应为主机名（可带端口）");
 
     private static readonly (string Key, (string English, string Chinese) Expected, Func<string, bool> IsValid)[] Rules =
     [
-        ("Sdk:RedPacket", ("a whole number (0 is off)", "整数（0 为关闭）"), value => int.TryParse(value, out _)),
-        ("Time:Url", ("an http or https address", " http 或 https 地址"),
+        ("Sdk:RedPacket", ("a whole number (0 is off)", "应为整数（0 为关闭）"), value => int.TryParse(value, out _)),
+        ("Time:Url", ("an http or https address", "应为 http 或 https 地址"),
             value => Uri.TryCreate(value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https"),
-        ("Cash:UseTestServer", ("true or false", " true 或 false"), value => bool.TryParse(value, out _)),
+        ("Cash:UseTestServer", ("true or false", "只能是 true 或 false"), value => bool.TryParse(value, out _)),
         ("Cash:Host", HostForm, IsHost),
         ("Cash:TestHost", HostForm, IsHost),
         ("Cash:DescriptionHost", HostForm, IsHost),
@@ -53,7 +53,7 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
             if (setting(key) is { } value && !isValid(value))
             {
                 throw new StartupException($"The setting {key} must be {english}, not \"{value}\".",
-                    $"设置 {key} 应为{chinese}，不能是 \"{value}\"。");
+                    $"设置 {key} {chinese}，不能是 \"{value}\"。");
             }
         }
         try
