@@ -39,7 +39,8 @@ public sealed class DesktopGame : IDisposable
             options = options with { Renderer = Renderer, AudioOutput = Own(new AudioDevice(options.Log)).Mixer };
             if (!hasFont.Result)
             {
-                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.");
+                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.",
+                    "Kerf 需要中文字体：请安装 Noto Sans CJK（软件包 fonts-noto-cjk），然后再试。");
             }
 
             // Owned before the run, so that they go only after its last save: a logout sends HUP while the game still answers
@@ -108,7 +109,8 @@ public sealed class DesktopGame : IDisposable
         {
             throw new StartupException(
                 $"Kerf cannot read its saved progress in {refusal.File} ({refusal.Reason.TrimEnd('.')}) and has changed nothing: " +
-                "make the file readable for this user, or move it away, and start again.");
+                "make the file readable for this user, or move it away, and start again.",
+                $"读不出 {refusal.File} 里的游戏进度，所以什么都没改：请让当前用户能读这个文件，或者把它移走，然后重新启动。");
         }
     }
 

@@ -24,7 +24,8 @@ internal sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             SDL_Quit();
-            throw new StartupException("Kerf found no display: start it from a desktop, or set DISPLAY to a running X server.");
+            throw new StartupException("Kerf found no display: start it from a desktop, or set DISPLAY to a running X server.",
+                "找不到显示屏：请在桌面上启动，或者把 DISPLAY 设为正在运行的 X 服务器。");
         }
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -41,7 +42,8 @@ internal sealed unsafe class Window : IDisposable
         {
             string? reason = SDL_GetError();
             SDL_Quit();
-            throw new StartupException($"Kerf needs OpenGL 3.3: install or update the graphics driver and try again ({reason}).");
+            throw new StartupException($"Kerf needs OpenGL 3.3: install or update the graphics driver and try again ({reason}).",
+                "Kerf 需要 OpenGL 3.3：请安装或更新显卡驱动，然后再试。");
         }
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
