@@ -32,7 +32,7 @@ public sealed class DesktopGame : IDisposable
                 Clipboard = new Clipboard(),
                 NetworkReachable = settings.NeedsNetwork ? null : static () => true,
             };
-            window = Own(new Window());
+            window = Own(new Window(options.Log));
             WindowIcon.Set(window, Path.Combine(options.AssetsDir, "sprites", "icon.png"));
             events = new WindowEvents(window);
             Renderer = Own(new GlRenderer(window.Gl, Path.Combine(options.AssetsDir, "shaders")));

@@ -15,7 +15,7 @@ internal sealed unsafe class Window : IDisposable
     private int swapInterval = -1;
     private bool synced;
 
-    public Window()
+    public Window(ILogSink log)
     {
         SDL_SetAppMetadata("Kerf", (string?)null, "kerf");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -35,8 +35,13 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_Rect display;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * HeightShare) : FallbackHeight;
-        Handle = SDL_CreateWindow("Kerf", height * 9 / 16, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // Made hidden and then shown, so that a window manager that misses the request to show it can be asked again.
+        Handle = SDL_CreateWindow("Kerf", height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle is not null)
+        {
+            using (MapReminder.For(Handle, log)) SDL_ShowWindow(Handle);
+        }
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {

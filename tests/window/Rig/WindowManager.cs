@@ -8,17 +8,27 @@ namespace Kerf.Tests.Window;
 /// </summary>
 public sealed class WindowManager : IDisposable
 {
+    private const string Config = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <focus><focusNew>no</focusNew><followMouse>no</followMouse></focus>
+        </openbox_config>
+        """;
+
     private readonly TempFolder folder = new();
     private readonly Process manager;
+    private readonly string config;
+    private bool starting;
 
-    public WindowManager(VirtualDisplay display)
+    /// <param name="late">
+    /// Holds the manager in its start, once it has taken the display and before it acts on what it gets, until
+    /// <see cref="FinishStarting"/>: it reads its settings from a pipe there.
+    /// </param>
+    public WindowManager(VirtualDisplay display, bool late = false)
     {
-        string config = folder.File("rc.xml");
-        File.WriteAllText(config, """
-            <openbox_config xmlns="http://openbox.org/3.4/rc">
-              <focus><focusNew>no</focusNew><followMouse>no</followMouse></focus>
-            </openbox_config>
-            """);
+        config = folder.File("rc.xml");
+        if (late) Process.Start("mkfifo", [config]).WaitForExit();
+        else File.WriteAllText(config, Config);
+        starting = late;
         var start = new ProcessStartInfo("openbox", ["--config-file", config])
         {
             RedirectStandardOutput = true,
@@ -36,8 +46,16 @@ public sealed class WindowManager : IDisposable
         }
     }
 
+    public void FinishStarting()
+    {
+        File.WriteAllText(config, Config);
+        starting = false;
+    }
+
     public void Dispose()
     {
+        // Waiting at the pipe, it does not heed TERM.
+        if (starting) manager.Kill();
         GameProcess.Terminate(manager);
         manager.Dispose();
         folder.Dispose();
