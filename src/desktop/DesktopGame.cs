@@ -32,23 +32,26 @@ public sealed class DesktopGame : IDisposable
                 Clipboard = new Clipboard(),
                 NetworkReachable = settings.NeedsNetwork ? null : static () => true,
             };
-            window = Own(new Window());
+            window = Own(new Window(options.Log));
             WindowIcon.Set(window, Path.Combine(options.AssetsDir, "sprites", "icon.png"));
             events = new WindowEvents(window);
             Renderer = Own(new GlRenderer(window.Gl, Path.Combine(options.AssetsDir, "shaders")));
             options = options with { Renderer = Renderer, AudioOutput = Own(new AudioDevice(options.Log)).Mixer };
             if (!hasFont.Result)
             {
-                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.");
+                throw new StartupException("Kerf needs a Chinese font: install Noto Sans CJK (the package fonts-noto-cjk) and try again.",
+                    "Kerf 需要中文字体：请安装 Noto Sans CJK（软件包 fonts-noto-cjk），然后再试。");
             }
 
-            Run = Own(new Run(configure?.Invoke(options) ?? options));
-            LoadPreferences();
+            // Owned before the run, so that they go only after its last save: a logout sends HUP while the game still answers
+            // TERM.
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate));
 
             // Sent when the terminal that started the game closes.
             Own(PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate));
+            Run = Own(new Run(configure?.Invoke(options) ?? options));
+            LoadPreferences();
             FitToWindow();
             SdkStandIn.Install();
         }
@@ -106,7 +109,8 @@ public sealed class DesktopGame : IDisposable
         {
             throw new StartupException(
                 $"Kerf cannot read its saved progress in {refusal.File} ({refusal.Reason.TrimEnd('.')}) and has changed nothing: " +
-                "make the file readable for this user, or move it away, and start again.");
+                "make the file readable for this user, or move it away, and start again.",
+                $"读不出 {refusal.File} 里的游戏进度，所以什么都没改：请让当前用户能读这个文件，或者把它移走，然后重新启动。");
         }
     }
 

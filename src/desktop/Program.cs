@@ -17,6 +17,6 @@ try
 }
 catch (StartupException failure)
 {
-    Refusal.Tell(failure.Message.ReplaceLineEndings(" "), dataDir);
+    Refusal.Tell(failure, dataDir);
     return 1;
 }

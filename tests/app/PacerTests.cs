@@ -98,6 +98,63 @@ public class PacerTests
         Assert.Equal(new DateTime(2041, 1, 2, 3, 0, 0), GameCtrl.GetTimeNow(), TimeSpan.FromSeconds(1));
     }
 
+    // The answer takes a second of frames to come, and comes 2 s into a frame that work posted before the routines holds for
+    // 3 s (a blocking cash request on a click does). The clock counts on from that moment, not from the request nor the frame.
+    [Fact]
+    public void An_answer_that_comes_while_a_frame_stalls_counts_from_the_moment_it_came()
+    {
+        using var arrived = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        using var answered = new ManualResetEventSlim();
+        using var server = new LoopbackServer(request =>
+        {
+            if (request.Path != "/getTime") return new Reply();
+            arrived.Set();
+            release.Wait(TimeSpan.FromSeconds(30));
+            return new Reply(Headers: ("Date", "Tue, 01 Jan 2041 22:00:00 GMT"));
+        });
+
+        // Off the main thread, the steady clock is read as an answer comes.
+        int main = Environment.CurrentManagedThreadId;
+        var clock = new ManualClock
+        {
+            Steady = () =>
+            {
+                if (Environment.CurrentManagedThreadId != main && release.IsSet) answered.Set();
+                return Volatile.Read(ref steady);
+            },
+        };
+        using var run = new TestRun(options => options with
+        {
+            Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
+            WallClock = clock,
+        });
+        Task<WebResponse> warm = Web.GetAsync($"{server.Url}/warm");
+        run.UntilReal(() => warm.IsCompleted);
+        var pacer = new Pacer(() => steady, () => wakeful);
+        void Pass(double seconds) => (steady, wakeful) = (steady + seconds, wakeful + seconds);
+
+        run.Run.Frame(pacer.StartFrame());
+        GameCtrl.inst.GetDateTimeFromNet();
+        Assert.True(arrived.Wait(TimeSpan.FromSeconds(30)));
+        Pass(1);
+        run.Run.Frame(pacer.StartFrame());
+        run.Run.Post(() =>
+        {
+            Pass(2);
+            release.Set();
+
+            // A game that reads no clock as the answer comes is given the answer all the same, and found out below.
+            answered.Wait(TimeSpan.FromSeconds(10));
+            Pass(1);
+        });
+        run.Run.Frame(pacer.StartFrame());
+        run.Run.Frame(pacer.StartFrame());
+
+        Assert.True(GameCtrl.TryGetTimeNow(out DateTime now));
+        Assert.Equal(new DateTime(2041, 1, 1, 22, 0, 1), now, TimeSpan.FromSeconds(0.01));
+    }
+
     [Fact]
     public void The_machines_wakeful_clock_keeps_pace_with_its_steady_one()
     {

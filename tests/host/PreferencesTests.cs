@@ -96,11 +96,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("""{"level": 4, "coins": 70}""", null, 4)]
     [InlineData("""{"level": 4, "coins": 7""", """{"level": 3, "coins": 40}""", 3)]
     [InlineData("", null, 2)]
-    public void TheNewestWholeStoreIsTakenAndPutInPlace(string fresh, string? file, int level)
+    [InlineData("""{"level": 4, "coins": 70}""", """{"level": 3, "coins": 40}""", 4, """{"level": 5, "coins": 90}""")]
+    [InlineData(null, """{"level": 3, "coins": 40}""", 3, """{"level": 5, "coins": 9""")]
+    public void TheNewestWholeStoreIsTakenAndPutInPlace(string? fresh, string? file, int level, string? next = null)
     {
-        // What a rename that failed after a whole write leaves, or a crash in the middle of writing.
-        File.WriteAllText(Store + ".new", fresh);
+        // What a rename that failed after a whole write leaves, or a crash in the middle of writing, which an older build did
+        // in the new file's place. A next file is a save that never took that place, and is never taken, whole or not.
+        if (fresh is not null) File.WriteAllText(Store + ".new", fresh);
         if (file is not null) File.WriteAllText(Store, file);
+        if (next is not null) File.WriteAllText(Store + ".next", next);
         File.WriteAllText(Store + ".bak", """{"level": 2, "coins": 20}""");
 
         using (TestRun run = Start())
@@ -110,6 +114,37 @@ public sealed class PreferencesTests : IDisposable
         }
         using (Start()) Assert.Equal(level, Preferences.GetInt("level"));
         if (level == 4) Assert.False(File.Exists(Store + ".new"));
+    }
+
+    [Fact]
+    public void ACrashAtAnyStepOfASaveNeverStartsAgainFromAnOlderVersion()
+    {
+        // What a rename refused four times leaves: the newest version only in the new file. A folder in the backup's place
+        // refuses every rename over the file, so the start cannot put it in place, and nor can the next save. A copy of the
+        // files before each step of a save is what a crash there leaves, and a start from it finds the way clear.
+        File.WriteAllText(Store, """{"level": 1}""");
+        File.WriteAllText(Store + ".new", """{"level": 2}""");
+        string blocker = Store + ".bak";
+        Directory.CreateDirectory(blocker);
+        List<TempFolder> crashes = [];
+        using (TestRun run = new(options => options with { BeforeSaveStep = () => crashes.Add(Copy()) }, folder.Path))
+        {
+            Assert.Equal(2, Preferences.GetInt("level"));
+            Preferences.SetInt("level", 3);
+            Preferences.Save();
+            run.UntilReal(() => run.Log.Warnings.Count > 0);
+
+            // The last save of the run goes through.
+            Directory.Delete(blocker);
+        }
+
+        List<int> levels = [];
+        foreach (TempFolder crash in crashes)
+        {
+            using (crash)
+            using (new TestRun(dataDir: crash.Path)) levels.Add(Preferences.GetInt("level"));
+        }
+        Assert.True(levels.Contains(3) && levels.All(level => level >= 2), $"Started again at levels {string.Join(", ", levels)}");
     }
 
     [Fact]
@@ -154,21 +189,23 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void SavingIsSaidToFailOnceAndToWorkAgainOnce()
     {
-        Directory.CreateDirectory(Store + ".new");
-        using TestRun run = Start();
+        // A folder in the backup's place refuses every rename over the file. Each save says that it tries again, and begins
+        // only once the one before has failed, since none is asked for before the one before has begun: so each of the first
+        // two is made and fails on its own. The third finds the way clear.
+        File.WriteAllText(Store, "{}");
+        string blocker = Store + ".bak";
+        Directory.CreateDirectory(blocker);
+        var log = new TestLog();
+        var clearing = new Hook(log, "trying again", () => Directory.Delete(blocker), at: 3);
+        using var run = new TestRun(options => options with { Log = clearing }, folder.Path);
         List<bool> told = [];
         Preferences.SaveFailing.Add(told.Add);
         for (int coins = 1; coins <= 3; coins++)
         {
             Preferences.SetInt("coins", coins);
             Preferences.Save();
-            run.UntilReal(() => told.Count > 0);
+            run.UntilReal(() => log.All.Count(line => line.Contains("trying again")) == coins);
         }
-
-        // Whatever of those saves still waits is made by this one.
-        Directory.Delete(Store + ".new");
-        Preferences.SetInt("coins", 4);
-        Preferences.Save();
         run.UntilReal(() => told.Count > 1);
         run.Frames(2);
         Assert.Equal([true, false], told);
@@ -176,16 +213,24 @@ public sealed class PreferencesTests : IDisposable
 
     private string[] Listing() => [.. Directory.GetFileSystemEntries(folder.Path).Order()];
 
+    /// <summary>The files of the data folder as they are now, as a crash leaves them.</summary>
+    private TempFolder Copy()
+    {
+        var copy = new TempFolder();
+        foreach (string file in Directory.GetFiles(folder.Path)) File.Copy(file, copy.File(Path.GetFileName(file)));
+        return copy;
+    }
+
     private TestRun Start() => new(dataDir: folder.Path);
 
-    /// <summary>Does something on the writer's thread the moment a line is logged.</summary>
-    private sealed class Hook(TestLog log, string line, Action action) : ILogSink
+    /// <summary>Does something on the writer's thread the moment a line is logged, or logged for the so-manyth time.</summary>
+    private sealed class Hook(TestLog log, string line, Action action, int at = 1) : ILogSink
     {
-        private Action? once = action;
+        private int seen;
 
         public void Write(LogLevel level, string message)
         {
-            if (message.Contains(line)) Interlocked.Exchange(ref once, null)?.Invoke();
+            if (message.Contains(line) && Interlocked.Increment(ref seen) == at) action();
             log.Write(level, message);
         }
     }

@@ -45,6 +45,8 @@ public class ShowAdTests
     [InlineData("""{"adName":"spot","adResult":0.5,"ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":"-0.5","ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":"2"}""", "not ready", 0)]
+    [InlineData("""{"adName":"spot","adResult":4294967296,"ecpm":35}""", "not ready", 0)]
+    [InlineData("""{"adName":"spot","adResult":1e-400,"ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":"played","ecpm":35}""", "failed", 0)]
     [InlineData("""{"adName":"spot","adResult":0,"ecpm":{"value":35}}""", "failed", 0)]
     public void An_answer_with_odd_types_still_ends_its_video_once(string json, string outcome, int ecpm)

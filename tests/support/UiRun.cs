@@ -31,6 +31,14 @@ public sealed class UiRun : TestRun
     public static Rect[] Boxes(Graphic graphic) =>
         [.. graphic.Mesh.Vertices.ToArray().Chunk(4).Select(quad => Rect.FromCorners(quad[0].Position, quad[2].Position))];
 
+    /// <summary>The same on the screen, where graphics of different parents can be compared.</summary>
+    public static Rect[] WorldBoxes(Graphic graphic)
+    {
+        Matrix4x4 world = graphic.Transform.LocalToWorld;
+        Vector2 Place(UiVertex vertex) => Vector2.Transform(vertex.Position, world);
+        return [.. graphic.Mesh.Vertices.ToArray().Chunk(4).Select(quad => Rect.FromCorners(Place(quad[0]), Place(quad[2])))];
+    }
+
     /// <summary>The colour of each quad's first vertex.</summary>
     public static Color32[] Colors(Graphic graphic) => [.. graphic.Mesh.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color)];
 }

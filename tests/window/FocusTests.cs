@@ -39,11 +39,12 @@ public sealed class FocusTests : ProcessTest
         game.Until(() => game.Log.Contains(App.BackgroundLine));
         Assert.True(game.Log.IndexOf(App.BackgroundLine) > game.Log.IndexOf(GameProcess.LevelReady));
 
-        // The music played while the game loaded; a few frames after the line it has faded out, and stays so.
-        long hidden = sound.Length, settled = hidden + SoundFile.BytesPerSecond / 3;
+        // The music played while the game loaded. It fades out with the frames after the line, which a busy machine draws
+        // slowly, and once it has fallen silent it stays so.
+        long hidden = sound.Length, silent = 0;
         Assert.InRange(sound.Loudest(0, hidden), 0.01f, 1);
-        game.Until(() => sound.Length > settled + SoundFile.BytesPerSecond / 2);
-        Assert.Equal(0, sound.Loudest(settled, settled + SoundFile.BytesPerSecond / 2));
+        game.Until(() => sound.Silence(hidden) is { } start && sound.Length > (silent = start) + SoundFile.BytesPerSecond / 2);
+        Assert.Equal(0, sound.Loudest(silent, silent + SoundFile.BytesPerSecond / 2));
 
         // Given the focus, the game comes to the front and plays its music again.
         display.Do("search --name ^Kerf$ windowactivate --sync");

@@ -3,6 +3,8 @@ namespace Kerf.Tests.Window;
 /// <summary>The real executable, asked by the system to end.</summary>
 public sealed class SignalTests : ProcessTest
 {
+    private const string TornDown = "ADManager is destroyed";
+
     [Theory]
     [InlineData("HUP")]
     [InlineData("INT")]
@@ -12,6 +14,31 @@ public sealed class SignalTests : ProcessTest
         game.Until(() => game.Log.Contains(GameProcess.LevelReady));
 
         Assert.Equal((0, ""), game.Stop(signal));
-        Assert.Contains("ADManager is destroyed", game.Log);
+        Assert.Contains(TornDown, game.Log);
+    }
+
+    [Theory]
+    [InlineData("HUP")]
+    [InlineData("TERM")]
+    public void ASecondSignalDuringTheLastSaveLetsItFinish(string second)
+    {
+        // Where a folder stands in the backup's place, every rename over the file is refused and each save tries again for
+        // most of a second: the last one too, which is under way once the scene is torn down. After the first has failed,
+        // the one that gets through says so.
+        string blocker = data.File("prefs.json.bak");
+        File.WriteAllText(data.File("prefs.json"), "{}");
+        Directory.CreateDirectory(blocker);
+        using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0");
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady) && game.Log.Contains("Progress cannot be saved"));
+
+        // As a logout asks: TERM, and HUP as the terminal goes.
+        game.Send("TERM");
+        game.Until(() => game.Log.Contains(TornDown));
+        game.Send(second);
+
+        // Only a game that is still saving can find the way clear.
+        Directory.Delete(blocker);
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("Progress is saved to", game.Log[game.Log.IndexOf(TornDown)..]);
     }
 }

@@ -5,11 +5,11 @@ namespace Kerf.Tests.Window;
 
 /// <summary>
 /// A refused start says why in one line on standard error, in the log where the folder is this run's, and in a message box
-/// where there is a display.
+/// where there is a display, which is titled and worded in the game's language.
 /// </summary>
 public sealed class StartupTests : IDisposable
 {
-    private const string BoxTitle = "Kerf cannot start";
+    private const string BoxTitle = "Kerf 无法启动";
 
     private readonly TempFolder data = new();
 
@@ -94,6 +94,14 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(Path.Combine(data.Path, "settings.json"), file);
         AssertRefused(new GameProcess(null, data.Path, arguments), named);
+
+        // The box says it in Chinese too, and names the same.
+        string[] args = [$"--DataDir={data.Path}", .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string chinese = Assert.Throws<StartupException>(() => Settings.Read(args)).InChinese;
+        Assert.Contains(named, chinese);
+        Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", chinese);
+        // Nothing but ASCII and the Chinese blocks: an X11 box draws curly quotes in a Latin charset that it may lack, as ´ and ¡.
+        Assert.DoesNotMatch(@"[^\x20-\x7E\u3000-\u303F\u4E00-\u9FFF\uFF00-\uFFEF]", chinese);
     }
 
     [Fact]
@@ -101,6 +109,20 @@ public sealed class StartupTests : IDisposable
     {
         using var display = new VirtualDisplay();
         AssertRefused(new GameProcess(display, data.Path, "--Sdk:Ads=some"), "Sdk:Ads", display);
+    }
+
+    // SDL's own box on X11 writes with the server's fonts, here one glyph for each charset named, in a font set of the locale.
+    // Where a charset that holds Chinese characters has no font, they come out as the Latin letters of their bytes.
+    [Theory]
+    [InlineData("C.UTF-8", "", false)]
+    [InlineData("C.UTF-8", "iso10646-1", false)]
+    [InlineData("C.UTF-8", "iso10646-1 gb2312.1980-0 jisx0208.1983-0", false)]
+    [InlineData("C.UTF-8", "iso10646-1 gb2312.1980-0 jisx0208.1983-0 ksc5601.1987-0", true)]
+    [InlineData("C", "iso10646-1 gb2312.1980-0 jisx0208.1983-0 ksc5601.1987-0", false)]
+    public void TheBoxDrawsChineseOnlyWhereTheServerHasAFontForEachCharsetThatHoldsIt(string locale, string charsets, bool drawn)
+    {
+        using var display = new VirtualDisplay(Fonts(charsets.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(drawn, BoxFonts.X11DrawsChinese(display.Name, locale));
     }
 
     [Fact]
@@ -158,6 +180,44 @@ public sealed class StartupTests : IDisposable
             Assert.Equal(1, code);
             return line;
         }
+    }
+
+    /// <returns>The X server's font path: a font of one blank glyph for each charset, and the server's built-in Latin ones.</returns>
+    private string Fonts(string[] charsets)
+    {
+        string folder = Directory.CreateDirectory(data.File("fonts")).FullName;
+        string blank = string.Concat(Enumerable.Repeat("0000\n", 16));
+        foreach (string charset in charsets)
+        {
+            string[] parts = charset.Split('-');
+            // 设 in Unicode, and the first character of the others.
+            int code = charset.StartsWith("iso10646", StringComparison.Ordinal) ? 0x8BBE : 0x3021;
+            File.WriteAllText(Path.Combine(folder, $"{charset}.bdf"), $"""
+                STARTFONT 2.1
+                FONT {FontName(charset)}
+                SIZE 12 100 100
+                FONTBOUNDINGBOX 16 16 0 -2
+                STARTPROPERTIES 4
+                FONT_ASCENT 14
+                FONT_DESCENT 2
+                CHARSET_REGISTRY "{parts[0]}"
+                CHARSET_ENCODING "{parts[1]}"
+                ENDPROPERTIES
+                CHARS 1
+                STARTCHAR one
+                ENCODING {code}
+                SWIDTH 1000 0
+                DWIDTH 16 0
+                BBX 16 16 0 -2
+                BITMAP
+
+                """ + blank + "ENDCHAR\nENDFONT\n");
+        }
+        File.WriteAllLines(Path.Combine(folder, "fonts.dir"),
+            [$"{charsets.Length}", .. charsets.Select(charset => $"{charset}.bdf {FontName(charset)}")]);
+        return $"{folder},built-ins";
+
+        static string FontName(string charset) => $"-kerf-test-medium-r-normal--16-120-100-100-c-160-{charset}";
     }
 
     /// <summary>The refusal ends the log of the run that it ended, where a windowed program's player can read it.</summary>

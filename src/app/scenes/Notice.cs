@@ -6,6 +6,8 @@ public static class Notice
 
     public static void Show(string text)
     {
+        // No level will come to be on screen, so the start ends here, and with it the back key's wait.
+        App.Starting = false;
         RectTransform page = Layers.CreateCanvas(nameof(Notice), Layers.Notice);
         page.SceneObject.Add(new Image { Color = Layers.Backdrop });
         SceneObject.CreateUi("Text", page).RectTransform.Stretch(60, 60, 60, 60).SceneObject

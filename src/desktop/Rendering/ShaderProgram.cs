@@ -81,12 +81,17 @@ internal sealed unsafe partial class ShaderProgram
     private static string ReadSource(string folder, string file)
     {
         string path = Path.Combine(folder, file);
-        if (!File.Exists(path)) throw new StartupException($"Kerf cannot find {path}: restore the assets folder and try again.");
+        if (!File.Exists(path))
+        {
+            throw new StartupException($"Kerf cannot find {path}: restore the assets folder and try again.",
+                $"找不到 {path}：请把 assets 文件夹放回原处，然后再试。");
+        }
         return Include().Replace(File.ReadAllText(path), match => ReadSource(folder, match.Groups[1].Value));
     }
 
     private static StartupException Failure(string shader, string log) =>
-        new($"The graphics driver refused the shader {shader}; updating it may help: {log}");
+        new($"The graphics driver refused the shader {shader}; updating it may help: {log}",
+            $"显卡驱动不接受着色器 {shader}，更新驱动也许能解决。");
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();

@@ -6,7 +6,7 @@ internal static class Cards
     private const float Width = 630, TextWidth = 530, HeadRoom = 140, FootRoom = 200;
 
     // Below this, an inline card has no room for a close button beside its text.
-    private const float NarrowWidth = 260;
+    private const float NarrowWidth = 260, InlineInset = 14;
 
     /// <summary>A titled card on a ground that hides the game.</summary>
     public static RectTransform Sheet(RectTransform root, string title, float height)
@@ -52,7 +52,12 @@ internal static class Cards
         Image tile = rect.Tile(0, 0, Theme.Night.WithAlpha(0.92f)).Stretched();
         OnClick(tile, click);
         bool narrow = rect.Size.X < NarrowWidth;
-        rect.Text(narrow ? $"{title}\n占位" : $"{title} · 占位", 28, Color.White).Stretched(inset: 14);
+
+        // The lines are given, so that no word is broken: they shrink into a small square, and leave one too small for them.
+        Label words = rect.Text(narrow ? $"{title}\n占位" : $"{title} · 占位", 28, Color.White).Stretched(InlineInset);
+        words.Wrap = false;
+        Vector2 least = words.PreferredSize * Label.SmallestShrink, room = rect.Size - new Vector2(2 * InlineInset);
+        words.SceneObject.Active = least.X <= room.X && least.Y <= room.Y;
         if (narrow) return;
 
         Image cross = rect.Picture("circle", 44, Theme.Muted).At(-32, -32, Anchor.TopRight).Named(Page.CloseButtonName);

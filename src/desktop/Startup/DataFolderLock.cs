@@ -10,7 +10,11 @@ internal sealed class DataFolderLock : IDisposable
 
     public DataFolderLock(string folder)
     {
-        if (File.Exists(folder)) throw new StartupException($"The setting DataDir must be a folder, but {folder} is a file.");
+        if (File.Exists(folder))
+        {
+            throw new StartupException($"The setting DataDir must be a folder, but {folder} is a file.",
+                $"设置 DataDir 应为文件夹，但 {folder} 是一个文件。");
+        }
         string path = Path.Combine(folder, "kerf.lock");
         try
         {
@@ -19,7 +23,8 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))
         {
-            throw new StartupException($"Kerf is already running on {folder}: close it, or choose another folder with --DataDir=.");
+            throw new StartupException($"Kerf is already running on {folder}: close it, or choose another folder with --DataDir=.",
+                $"已有一个 Kerf 在用文件夹 {folder}：请先关掉它，或者用 --DataDir= 换一个文件夹。");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -28,7 +33,8 @@ internal sealed class DataFolderLock : IDisposable
             if (TakesNewFiles(folder))
             {
                 throw new StartupException($"Kerf cannot open its lock file {path}, which keeps two games from overwriting "
-                    + "each other's saves: delete it, or choose another folder with --DataDir=.");
+                    + "each other's saves: delete it, or choose another folder with --DataDir=.",
+                    $"打不开锁文件 {path}（它防止两个游戏互相覆盖存档）：请删掉它，或者用 --DataDir= 换一个文件夹。");
             }
         }
     }

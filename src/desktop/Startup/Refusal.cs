@@ -6,24 +6,29 @@ namespace Kerf.Desktop;
 /// <summary>Tells why the game did not start: on standard error, in the log, and in a message box for a player with no terminal.</summary>
 internal static class Refusal
 {
-    private const string Title = "Kerf cannot start";
+    private const string Title = "Kerf 无法启动";
 
-    // Characters in a line of the box.
+    // Of the narrowest characters in a line of the box, of which a Chinese one takes two.
     private const int BoxWidth = 72;
 
     /// <param name="dataDir">Null where the settings, and so the folder, are not known.</param>
-    public static unsafe void Tell(string line, string? dataDir)
+    public static unsafe void Tell(StartupException refusal, string? dataDir)
     {
+        string line = refusal.Message.ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
         if (dataDir is not null) Record(line, dataDir);
 
+        // The English stays under the Chinese for a box that draws no Chinese, and in its place where it would draw letters.
+        string text = BoxFonts.DrawChinese() ? $"{Wrap(refusal.InChinese)}\n\n{Wrap(line)}" : Wrap(line);
+
         // It needs none of the game's windows, which are closed by now or were never opened. With no display it fails at once.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(line), null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
     }
 
     /// <summary>
-    /// Breaks the line between words, since the X11 box is as wide as its longest line and a path can make that wider than a small
-    /// screen. The Windows and macOS boxes break lines themselves, and a second break of their own would split these.
+    /// Breaks the line between words, and between Chinese characters, since the X11 box is as wide as its longest line and a
+    /// path can make that wider than a small screen. The Windows and macOS boxes break lines themselves, and a second break of
+    /// their own would split these.
     /// </summary>
     private static string Wrap(string line)
     {
@@ -31,11 +36,35 @@ internal static class Refusal
         var lines = new List<string> { "" };
         foreach (string word in line.Split(' '))
         {
-            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > BoxWidth) lines.Add("");
-            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+            string space = " ";
+            foreach (string piece in Pieces(word))
+            {
+                if (lines[^1].Length > 0 && Width(lines[^1]) + space.Length + Width(piece) > BoxWidth) lines.Add("");
+                lines[^1] = lines[^1].Length == 0 ? piece : lines[^1] + space + piece;
+                space = "";
+            }
         }
         return string.Join('\n', lines);
     }
+
+    // A line may break before or after a Chinese character, but not before a mark that closes nor after one that opens.
+    private static IEnumerable<string> Pieces(string word)
+    {
+        int start = 0;
+        for (int i = 1; i < word.Length; i++)
+        {
+            if ((IsWide(word[i]) || IsWide(word[i - 1])) && !"，。、：；！？）".Contains(word[i]) && word[i - 1] != '（')
+            {
+                yield return word[start..i];
+                start = i;
+            }
+        }
+        yield return word[start..];
+    }
+
+    private static bool IsWide(char character) => character >= '\u2E80';
+
+    private static int Width(string text) => text.Sum(character => IsWide(character) ? 2 : 1);
 
     /// <summary>Adds the line to the log that this run began, in the log's own form: on Windows no standard error is seen.</summary>
     private static void Record(string line, string dataDir)

@@ -7,14 +7,14 @@ namespace Kerf.Desktop;
 public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string> Values)
 {
     private const string FileName = "settings.json";
-    private const string HostForm = "a host name, with or without a port";
+    private static readonly (string English, string Chinese) HostForm = ("a host name, with or without a port", "应为主机名（可带端口）");
 
-    private static readonly (string Key, string Expected, Func<string, bool> IsValid)[] Rules =
+    private static readonly (string Key, (string English, string Chinese) Expected, Func<string, bool> IsValid)[] Rules =
     [
-        ("Sdk:RedPacket", "a whole number (0 is off)", value => int.TryParse(value, out _)),
-        ("Time:Url", "an http or https address",
+        ("Sdk:RedPacket", ("a whole number (0 is off)", "应为整数（0 为关闭）"), value => int.TryParse(value, out _)),
+        ("Time:Url", ("an http or https address", "应为 http 或 https 地址"),
             value => Uri.TryCreate(value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https"),
-        ("Cash:UseTestServer", "true or false", value => bool.TryParse(value, out _)),
+        ("Cash:UseTestServer", ("true or false", "只能是 true 或 false"), value => bool.TryParse(value, out _)),
         ("Cash:Host", HostForm, IsHost),
         ("Cash:TestHost", HostForm, IsHost),
         ("Cash:DescriptionHost", HostForm, IsHost),
@@ -31,7 +31,8 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
     {
         if (args.FirstOrDefault(arg => !arg.StartsWith("--", StringComparison.Ordinal) || !arg.Contains('=')) is { } stray)
         {
-            throw new StartupException($"Kerf does not understand \"{stray}\": settings are written --Key=value.");
+            throw new StartupException($"Kerf does not understand \"{stray}\": settings are written --Key=value.",
+                $"看不懂 \"{stray}\"：设置要写成 --Key=value。");
         }
         IConfiguration overrides = new ConfigurationBuilder().AddEnvironmentVariables("KERF_").AddCommandLine(args).Build();
         string dataDir = Path.GetFullPath(overrides["DataDir"] is { Length: > 0 } chosen ? chosen : DefaultDataDir());
@@ -47,20 +48,21 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
 
     private static void Check(Func<string, string?> setting)
     {
-        foreach ((string key, string expected, Func<string, bool> isValid) in Rules)
+        foreach ((string key, (string english, string chinese), Func<string, bool> isValid) in Rules)
         {
             if (setting(key) is { } value && !isValid(value))
             {
-                throw new StartupException($"The setting {key} must be {expected}, not \"{value}\".");
+                throw new StartupException($"The setting {key} must be {english}, not \"{value}\".",
+                    $"设置 {key} {chinese}，不能是 \"{value}\"。");
             }
         }
         try
         {
             SdkSettings.Read(setting);
         }
-        catch (FormatException error)
+        catch (SettingFormatException error)
         {
-            throw new StartupException($"The setting {error.Message}");
+            throw new StartupException($"The setting {error.Message}", $"设置 {error.InChinese}");
         }
     }
 
@@ -80,7 +82,7 @@ public sealed record Settings(string DataDir, IReadOnlyDictionary<string, string
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Mend or delete {path}: {error.GetBaseException().Message}");
+            throw new StartupException($"Mend or delete {path}: {error.GetBaseException().Message}", $"读不懂 {path}：请修好或删掉它。");
         }
     }
 }

@@ -18,7 +18,7 @@ internal sealed unsafe class Window : IDisposable
     private int swapInterval = -1;
     private bool synced;
 
-    public Window()
+    public Window(ILogSink log)
     {
         SDL_SetAppMetadata("Kerf", (string?)null, "kerf");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -36,7 +36,8 @@ internal sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             SDL_Quit();
-            throw new StartupException("Kerf found no display: start it from a desktop, or set DISPLAY to a running X server.");
+            throw new StartupException("Kerf found no display: start it from a desktop, or set DISPLAY to a running X server.",
+                "找不到显示屏：请在桌面上启动，或者把 DISPLAY 设为正在运行的 X 服务器。");
         }
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -46,14 +47,20 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_Rect display;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * HeightShare) : FallbackHeight;
-        Handle = SDL_CreateWindow("Kerf", height * 9 / 16, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // Made hidden and then shown, so that a window manager that misses the request to show it can be asked again.
+        Handle = SDL_CreateWindow("Kerf", height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle is not null)
+        {
+            using (MapReminder.For(Handle, log)) SDL_ShowWindow(Handle);
+        }
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
             string? reason = SDL_GetError();
             SDL_Quit();
-            throw new StartupException($"Kerf needs OpenGL 3.3: install or update the graphics driver and try again ({reason}).");
+            throw new StartupException($"Kerf needs OpenGL 3.3: install or update the graphics driver and try again ({reason}).",
+                "Kerf 需要 OpenGL 3.3：请安装或更新显卡驱动，然后再试。");
         }
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -28,6 +28,12 @@ public sealed record RunOptions
     /// <summary>Answers whether there is a network, in place of the system.</summary>
     public Func<bool>? NetworkReachable { get; init; }
 
+    /// <summary>
+    /// Called before each change that saving makes to the data folder, on the thread that makes it: for a test that copies the
+    /// folder there, to see what a crash at that moment leaves.
+    /// </summary>
+    public Action? BeforeSaveStep { get; init; }
+
     /// <summary>A setting, or null when it is absent or blank.</summary>
     public string? Setting(string key) => Settings.TryGetValue(key, out string? value) && !string.IsNullOrWhiteSpace(value) ? value : null;
 

@@ -23,8 +23,8 @@ public static class App
     public static bool Covered { get => S.Covered; set => S.Covered = value; }
 
     /// <summary>
-    /// Set by the game from its start until it is ready to play. Meanwhile a back end whose window can lose the focus and
-    /// still be seen keeps it in front, so that a window opened behind another gets that far.
+    /// Set by the game from its start until it is ready to play, or knows that it never will be. Meanwhile a back end whose
+    /// window can lose the focus and still be seen keeps it in front, so that a window opened behind another gets that far.
     /// </summary>
     public static bool Starting { get => S.Starting; set => S.Starting = value; }
 

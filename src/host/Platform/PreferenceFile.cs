@@ -4,10 +4,10 @@ using System.Text.Json;
 namespace Kerf.Host;
 
 /// <summary>
-/// The preferences on disk. A new version is written beside the file and renamed over it, and the old one becomes the backup,
-/// so a crash at any moment leaves a whole version to start from.
+/// The preferences on disk. A version is written beside the file, renamed whole to the new file and from there over the file,
+/// whose old version becomes the backup: a crash at any moment leaves the last save that finished to start from.
 /// </summary>
-internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? failingChanged = null)
+internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? failingChanged = null, Action? beforeStep = null)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -21,17 +21,22 @@ internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? 
 
     public bool LastWriteFailed => failed;
 
+    private string Next => path + ".next";
     private string Fresh => path + ".new";
     private string Backup => path + ".bak";
 
     /// <summary>The newest whole version: the new file, else the file, else the backup.</summary>
     /// <remarks>
-    /// A new file is deleted before each write and only ever becomes the file by a rename, so one that is whole is newer than
-    /// both others, whatever their times say; one that is not whole is a write that a crash cut short.
+    /// A new file only ever comes from a whole next file renamed over it, and only ever becomes the file by a rename, so one
+    /// that is whole is newer than both others, whatever their times say; one that is not whole was written in place by an
+    /// older build that a crash cut short. A next file is never taken, whole or not: its save did not finish, and the last that
+    /// did is among the others. Taken, it would hold the newest version alone until the next save deletes it to write its own.
     /// </remarks>
     /// <exception cref="UnreadablePreferencesException">A version is there but the system refuses to read it.</exception>
     public Dictionary<string, object> Read()
     {
+        if (File.Exists(Next)) log.Write(LogLevel.Info, $"#Preferences# {Next} is a save that did not finish and is left out");
+
         // Only a file there can be a version; a write reports anything else.
         if (!Directory.Exists(Fresh))
         {
@@ -136,39 +141,55 @@ internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? 
     private void Write(KeyValuePair<string, object>[] values)
     {
         Directory.CreateDirectory(folder);
-        File.Delete(Fresh);
+        beforeStep?.Invoke();
+        File.Delete(Next);
 
         // The store holds a login token.
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(Fresh, options))
+        beforeStep?.Invoke();
+        using (var stream = new FileStream(Next, options))
         {
             WriteJson(stream, values);
             stream.Flush(flushToDisk: true);
         }
+
+        // The new file may hold the only copy of the last version, when a rename over the file was refused: it gives way only
+        // to a whole one, in a single rename, on Windows too.
+        Rename(Next, Fresh, () => File.Move(Next, Fresh, overwrite: true));
         PutInPlace();
     }
 
-    /// <summary>Renames the new file over the file, which becomes the backup; a refusal is tried again a few times.</summary>
-    private void PutInPlace()
+    /// <summary>Renames the new file over the file, which becomes the backup.</summary>
+    private void PutInPlace() => Rename(Fresh, path, () =>
     {
+        if (File.Exists(path)) File.Replace(Fresh, path, Backup);
+        else File.Move(Fresh, path);
+    });
+
+    /// <summary>A refusal is tried again a few times.</summary>
+    private void Rename(string from, string to, Action rename)
+    {
+        beforeStep?.Invoke();
         for (int attempt = 0; ; attempt++)
         {
             try
             {
-                if (File.Exists(path)) File.Replace(Fresh, path, Backup);
-                else File.Move(Fresh, path);
+                rename();
                 return;
             }
             catch (Exception error) when (IsDiskError(error) && attempt < RenameWaits.Length)
             {
-                if (attempt == 0) log.Write(LogLevel.Info, $"#Preferences# {path} cannot be replaced yet, trying again: {error.Message}");
+                if (attempt == 0)
+                {
+                    log.Write(LogLevel.Info, $"#Preferences# {from} cannot be renamed to {to} yet, trying again: {error.Message}");
+                }
                 Thread.Sleep(RenameWaits[attempt]);
             }
         }
     }
 
-    /// <summary>Puts a new file that a start found whole in place, so that the next write, which begins by deleting it, loses nothing.</summary>
+    /// <summary>Puts a new file that a start found whole in place, so that the backup is the version before it.</summary>
     private bool TryPutInPlace()
     {
         try

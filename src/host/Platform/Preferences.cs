@@ -14,7 +14,7 @@ public static class Preferences
         public State()
         {
             Run run = Run.Current;
-            file = new(run.Options.DataDir, run.Options.Log, failing => run.Post(() => SaveFailing.Raise(failing)));
+            file = new(run.Options.DataDir, run.Options.Log, failing => run.Post(() => SaveFailing.Raise(failing)), run.Options.BeforeSaveStep);
         }
 
         // Read on first use, so that a file that cannot be read refuses every use rather than the state's making.

@@ -67,28 +67,34 @@ public static class Web
         Task.Run(() => state.Reachable = NetworkInterface.GetIsNetworkAvailable());
     }
 
+    // The main thread may be held when the answer comes, and see it only after, so the answer notes its own moment.
     private static Task<WebResponse> Start(string url, HttpContent? content, float timeoutSeconds, CancellationToken cancel)
     {
         Lazy<HttpClient> client = S.Client;
+        TimeProvider clock = Run.Current.Options.WallClock;
         return Task.Run(async () =>
+            (await Exchange(client, url, content, timeoutSeconds, cancel)) with { Completed = clock.GetTimestamp() });
+    }
+
+    private static async Task<WebResponse> Exchange(
+        Lazy<HttpClient> client, string url, HttpContent? content, float timeoutSeconds, CancellationToken cancel)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        if (timeoutSeconds > 0) limit.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        try
         {
-            using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-            if (timeoutSeconds > 0) limit.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
-            try
-            {
-                var address = new Uri(url);
-                return address.IsFile && content is null
-                    ? WebResponse.Bare(200, null, await File.ReadAllBytesAsync(address.LocalPath, limit.Token))
-                    : await Send(client.Value, address, content, limit.Token);
-            }
-            catch (Exception error)
-            {
-                string reason = cancel.IsCancellationRequested ? "Request aborted"
-                    : limit.IsCancellationRequested ? "Request timeout"
-                    : error.GetBaseException().Message;
-                return WebResponse.Bare(0, reason, []);
-            }
-        });
+            var address = new Uri(url);
+            return address.IsFile && content is null
+                ? WebResponse.Bare(200, null, await File.ReadAllBytesAsync(address.LocalPath, limit.Token))
+                : await Send(client.Value, address, content, limit.Token);
+        }
+        catch (Exception error)
+        {
+            string reason = cancel.IsCancellationRequested ? "Request aborted"
+                : limit.IsCancellationRequested ? "Request timeout"
+                : error.GetBaseException().Message;
+            return WebResponse.Bare(0, reason, []);
+        }
     }
 
     private static async Task<WebResponse> Send(HttpClient client, Uri address, HttpContent? content, CancellationToken cancel)

@@ -7,6 +7,9 @@ namespace Kerf.Host;
 /// <param name="Error">Why it failed, be it the network or an error status; null when it succeeded.</param>
 public sealed record WebResponse(int Status, string? Error, byte[] Bytes, IReadOnlyDictionary<string, string> Headers)
 {
+    /// <summary>When the request ended, on the steady clock of the run that made it: see <see cref="Clock.RealTimeAt"/>.</summary>
+    public long Completed { get; init; }
+
     public bool IsSuccess => Error is null;
 
     /// <summary>The body as UTF-8, without a byte-order mark.</summary>

@@ -6,7 +6,10 @@ namespace Kerf.Host;
 /// </summary>
 public sealed class Label : Graphic, ILayoutElement
 {
-    private const float SmallestShrink = 0.4f, ShrinkStep = 0.96f;
+    /// <summary>The least share of <see cref="FontSize"/> that <see cref="ShrinkToFit"/> goes down to.</summary>
+    public const float SmallestShrink = 0.4f;
+
+    private const float ShrinkStep = 0.96f;
 
     // How far the middle of an ideograph lies above the baseline, as a share of the font size.
     private const float Midline = 0.38f;

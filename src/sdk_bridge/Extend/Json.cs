@@ -37,8 +37,9 @@ public static class Json
     /// <summary>
     /// A new record for a blank text, and null for one that cannot be bound to the record, malformed or not: never an
     /// exception. Well-formed JSON whose values are not of the record's types is read leniently rather than lost: a null
-    /// keeps the member's default, a fraction is cut to a whole number (except in an <see cref="OutcomeAttribute"/> member),
-    /// and a number may come as text or text as a number. The text is never logged: it may hold a secret.
+    /// keeps the member's default, a fraction is cut to a whole number (except in an <see cref="OutcomeAttribute"/> member,
+    /// where a fraction or a number that is 0 only for being too small is refused), and a number may come as text or text as
+    /// a number. The text is never logged: it may hold a secret.
     /// </summary>
     public static T? Read<T>(string? text) where T : class, new()
     {
@@ -109,7 +110,8 @@ public static class Json
             JsonSerializer.Serialize(writer, value, options);
     }
 
-    // Null keeps the default, as for any other member; a fraction is refused, since cut toward zero it could read as success.
+    // Null keeps the default, as for any other member; a fraction is refused, since cut toward zero it could read as success,
+    // and so is a number that reads as 0 only because a double cannot hold it. Beyond an int it saturates, never wraps to 0.
     private sealed class WholeOutcome : JsonConverter<int?>
     {
         public override bool HandleNull => true;
@@ -141,7 +143,7 @@ public static class Json
         public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
         {
             JsonTokenType.String or JsonTokenType.Null => reader.GetString() ?? "",
-            JsonTokenType.Number => Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan),
+            JsonTokenType.Number => NumberText(ref reader),
             JsonTokenType.True or JsonTokenType.False => reader.GetBoolean() ? "true" : "false",
             _ => throw new JsonException(),
         };
@@ -153,15 +155,29 @@ public static class Json
     private static long ReadWhole(ref Utf8JsonReader reader, bool exact = false)
     {
         if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out long whole)) return whole;
-        double value = reader.TokenType switch
+        string text = reader.TokenType switch
         {
-            JsonTokenType.Number => reader.GetDouble(),
-            JsonTokenType.String when double.TryParse(
-                reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) => parsed,
+            JsonTokenType.Number => NumberText(ref reader),
+            JsonTokenType.String => reader.GetString()!,
             _ => throw new JsonException(),
         };
-        if (!double.IsFinite(value) || (exact && value != Math.Truncate(value))) throw new JsonException();
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
+        {
+            throw new JsonException();
+        }
+        if (exact && (value != Math.Truncate(value) || (value == 0 && Underflows(text)))) throw new JsonException();
         return long.CreateSaturating(Math.Truncate(value));
+    }
+
+    // A number as the peer wrote it.
+    private static string NumberText(ref Utf8JsonReader reader) =>
+        Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
+
+    // A number too small for a double reads as 0 (1e-400), though only one whose digits are all zeros is 0.
+    private static bool Underflows(string number)
+    {
+        int exponent = number.AsSpan().IndexOfAny('e', 'E');
+        return (exponent < 0 ? number : number[..exponent]).AsSpan().IndexOfAnyInRange('1', '9') >= 0;
     }
 
     private sealed class LenientInteger<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>

@@ -12,7 +12,10 @@ public static partial class AD
     private sealed class NativeState
     {
         public bool isLoadMsgOpened, hutuiIsShowing;
-        public int hutuiDeepWillRestore;
+        public int hutuiDeepWillRestore, loadMsgHolds;
+
+        // Opens the square that was asked for last, again.
+        public Action? reopenLoadMsg;
     }
 
     public static bool isLoadMsgOpened => Native.isLoadMsgOpened;
@@ -32,6 +35,25 @@ public static partial class AD
         Log.Info($"{Tag}AD CloseLoadMsg");
         CloseAD(AdNames.LoadMsg);
         Native.isLoadMsgOpened = false;
+    }
+
+    /// <summary>
+    /// Takes the square off the screen, and keeps one asked for meanwhile from showing, until the returned action runs. Then
+    /// the square that is open by then shows again, so a prompt laid over a dialog hands the dialog's square back. Holds nest.
+    /// </summary>
+    /// <returns>Ends this hold; calling it again does nothing.</returns>
+    public static Action HoldLoadMsg()
+    {
+        NativeState native = Native;
+        Log.Info($"{Tag}AD HoldLoadMsg holds:{native.loadMsgHolds}");
+        if (native.loadMsgHolds++ == 0) CloseAD(AdNames.LoadMsg);
+        bool held = true;
+        return () =>
+        {
+            if (!held) return;
+            held = false;
+            if (--native.loadMsgHolds == 0 && native.isLoadMsgOpened) native.reopenLoadMsg?.Invoke();
+        };
     }
 
     /// <summary>Opens the slot over the marker, by default the scene's, as soon as it is ready and nothing hides it.</summary>
@@ -90,6 +112,8 @@ public static partial class AD
     {
         if (haveNoAD) return;
         Log.Info($"{Tag}AD {operation}, rate={rate}, autoScaleUp:{autoScaleUp}");
+        float asked = rate;
+        Native.reopenLoadMsg = () => OpenSquare(operation, asked, autoScaleUp, fourByThree);
         float tallness = (float)Screen.Height / Screen.Width;
         int width = tallness < screenRate169 ? Maths.Round(Screen.Height / screenRate169) : Screen.Width;
         if (rate < 1 && autoScaleUp && tallness > screenRate169) rate += tallness - screenRate169;
@@ -100,9 +124,11 @@ public static partial class AD
             return;
         }
 
+        // Held, it counts as open and shows when the hold ends, fitted to the screen as it is then.
+        Native.isLoadMsgOpened = true;
+        if (Native.loadMsgHolds > 0) return;
         int cell = (int)(rate * width), side = cell - 2 * SquareMargin, trimmed = fourByThree ? side / 4 : 0;
         int x = (Screen.Width - cell) / 2 + SquareMargin, y = Screen.Height - cell + SquareMargin;
         ADManager.Instance?.OpenYsAd(AdNames.LoadMsg, side, side - trimmed, x, y + trimmed, Screen.Width, Screen.Height);
-        Native.isLoadMsgOpened = true;
     }
 }

@@ -55,8 +55,9 @@ public sealed partial class GameCtrl
     private static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Run.Current.Options.WallClock.LocalTimeZone);
 
     /// <param name="sent">The real seconds since the start at which the request went out.</param>
+    /// <param name="answered">The real seconds since the start at which its answer came.</param>
     /// <param name="timeout">The request's own limit in seconds.</param>
-    private static void TakeDate(string url, string? header, double sent, int timeout)
+    private static void TakeDate(string url, string? header, double sent, double answered, int timeout)
     {
         if (Net.hasDetectDateTime || !url.StartsWith("http", StringComparison.OrdinalIgnoreCase)) return;
         if (!DateTimeOffset.TryParse(header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out DateTimeOffset date)) return;
@@ -64,18 +65,19 @@ public sealed partial class GameCtrl
         // At the very ends of the calendar, counting on from the date would overflow.
         if (date.Year is 1 or 9999) return;
 
-        // The server wrote its date between the request and the frame that sees the answer, so the date is set to now: it
-        // may lag by the request's time, never lead. The request's time-out runs on a clock that stops while the machine
-        // sleeps, so an answer seen later than that spanned a sleep (or a stalled game). Its date may come from before the
-        // sleep or after it, and the clock would lag or lead by the whole sleep: such a date is not taken, and the retry
-        // routine, whose wait the sleep has ended, asks again.
-        double arrival = Clock.RealTime;
-        if (arrival - sent > timeout)
+        // The server wrote its date between the request and its answer, so the date is set to the moment the answer came: it
+        // may lag by the request's time, never lead. That moment is not when this routine sees the answer, since work earlier
+        // in the frame (a blocking cash request) may hold the frame for seconds. The request's time-out runs on a clock that
+        // stops while the machine sleeps, so an answer seen later than that spanned a sleep (or a stalled game). Its date may
+        // come from before the sleep or after it, and the clock would lag or lead by the whole sleep: such a date is not
+        // taken, and the retry routine, whose wait the sleep has ended, asks again.
+        double seen = Clock.RealTime;
+        if (seen - sent > timeout)
         {
-            Log.Info($"get datetime dropped from url : {url}, answered {arrival - sent:0} s after the request");
+            Log.Info($"get datetime dropped from url : {url}, answered {seen - sent:0} s after the request");
             return;
         }
-        Net.datetimeStart = date.UtcDateTime.AddSeconds(-arrival);
+        Net.datetimeStart = date.UtcDateTime.AddSeconds(-answered);
         Net.hasDetectDateTime = true;
         Log.Info($"get datetime {ToLocal(Net.datetimeStart)} from url : {url}");
     }

@@ -101,7 +101,7 @@ public sealed partial class GameCtrl
 
         WebResponse response = request.Result;
         if (response.Error is { } error) LogFailure(failure, url, error);
-        else TakeDate(url, response.Header("Date"), sent, timeout);
+        else TakeDate(url, response.Header("Date"), sent, Clock.RealTimeAt(response.Completed), timeout);
         onLoaded?.Invoke(response.IsSuccess ? response.Bytes : null);
     }
 

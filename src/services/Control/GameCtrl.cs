@@ -12,6 +12,7 @@ public sealed partial class GameCtrl : SingletonComponent<GameCtrl>
         public readonly EscapeKeyEvent OnEscapeKey = new();
         public bool isFirstLoaded;
         public Action? onFirstLoaded;
+        public bool backHeld;
     }
 
     /// <summary>Raised by the back key, unless the SDK has an exit dialog of its own.</summary>
@@ -47,7 +48,12 @@ public sealed partial class GameCtrl : SingletonComponent<GameCtrl>
 
     protected override void Tick()
     {
-        if (!Input.BackPressed) return;
+        // A press while the game starts waits until it is ready: setting the first level clears the dialogs, which would take
+        // the prompt from under its ad, and earlier still the game has no handler to answer it.
+        State state = S;
+        state.backHeld |= Input.BackPressed;
+        if (!state.backHeld || App.Starting) return;
+        state.backHeld = false;
         Log.Info("按返回键 - 退出游戏");
         if (Platform.IsSupportExit())
         {

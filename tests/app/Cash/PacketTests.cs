@@ -119,15 +119,15 @@ public sealed class PacketTests
         run.CutToTheEnd();
         run.Tap(run.See<DialogHongbao>().ButtonOpen);
         var result = run.See<DialogHongbaoGot>();
-        AdsShown(run, square: true, banner: false);
+        run.AdsShown(square: true, banner: false);
         run.Tap(result.ButtonTixian);
-        AdsShown(run, square: false, banner: true);
+        run.AdsShown(square: false, banner: true);
 
         run.Tap(run.BalanceButton);
         var screen = run.See<DialogHongbaoTixian>();
-        AdsShown(run, square: true, banner: false);
+        run.AdsShown(square: true, banner: false);
         run.Tap(screen.ButtonClose);
-        AdsShown(run, square: false, banner: true);
+        run.AdsShown(square: false, banner: true);
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class PacketTests
         Tolk.GameTest.isSkipPlaqueAd = true;
         DialogView.instance.AddDialog<LevelCompletedMystery2>(screen => screen.Init(run.Level, run.Player.CurrentMystery!));
         var progress = run.UntilDialog<LevelCompletedMystery2>();
-        AdsShown(run, square: true, banner: false);
+        run.AdsShown(square: true, banner: false);
 
         DialogHongbaoGot.ShowDialog(1, null);
         run.Tap(run.See<DialogHongbaoGot>().ButtonTixian);
@@ -146,13 +146,6 @@ public sealed class PacketTests
         run.Tap(progress.buttonNext);
         run.UntilReady();
         Assert.True(Tolk.AD.isBannerShowing);
-    }
-
-    private static void AdsShown(CashGame run, bool square, bool banner)
-    {
-        run.Frames();
-        Assert.Equal((square, banner), (run.SdkCard(MyAD.Names.LoadMsg) is not null, run.SdkCard(MyAD.Names.Banner) is not null));
-        Assert.Equal(banner, Tolk.AD.isBannerShowing);
     }
 
     [Fact]

@@ -62,6 +62,10 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("null", 200, false, 1)]
     [InlineData("""{"error":0.5,"redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, 1)]
     [InlineData("""{"error":"-0.5","redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, 1)]
+    [InlineData("""{"redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, 1)]
+    [InlineData("""{"error":null,"redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, 1)]
+    [InlineData(
+        """{"error":4294967296,"redBalance":50,"maxBalance":9800,"sign":"7093b24ad8339526b532579ffed7d9a0"}""", 200, false, int.MaxValue)]
     public void OnlyASignedReplyWithoutErrorSucceeds(string reply, int status, bool succeeds, int error)
     {
         using var run = new CashRun(server: server);
@@ -81,7 +85,7 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("1700000000", "0", "4", true)]
     [InlineData("1700000001", "0", "4", false)]
     [InlineData("1700000000", "0", "\"4\"", true)]
-    [InlineData("1700000000", "null", "4", true)]
+    [InlineData("1700000000", "null", "4", false)]
     [InlineData("1700000000", "0.5", "4", false)]
     [InlineData("1700000000", "0", "[4]", false)]
     public void TheServersOffersAreTakenOnlyWithTheirSignature(string timestamp, string error, string loginDays, bool genuine)

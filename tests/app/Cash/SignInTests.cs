@@ -1,3 +1,5 @@
+using Fennoway;
+
 namespace Kerf.Tests.Cash;
 
 public sealed class SignInTests
@@ -69,6 +71,55 @@ public sealed class SignInTests
             Assert.Equal(amount, offer.cash);
             run.Close(offer);
         }
+    }
+
+    [Fact]
+    public void TheHandOfTheDayDueCoversNoOtherLabelAnywhereInItsStroke()
+    {
+        using var run = new CashGame();
+        SortedSet<string> covered = [];
+        for (int due = 1; due <= 7; due++)
+        {
+            WaiweiData.inst.data.signedCount = due - 1;
+            WaiweiData.inst.data.signedDay = StoredDate.Write(Tolk.GameCtrl.GetTimeToday().AddDays(-1));
+            var dialog = run.Open<DialogHongbaoSign>(run.SignInButton);
+            SignDayItem item = dialog.signDays[due - 1];
+            Assert.True(item.HandVisible);
+            Image hand = item.Transform.Find("hand")!.SceneObject.Get<Image>()!;
+            Rect share = InkShare(hand.Sprite!);
+            List<Label> labels = [];
+            dialog.SceneObject.GetInChildren(labels);
+            Label[] others = [.. labels.Where(label => label.SceneObject.GetInParents<SignDayItem>() != item)];
+
+            // One stroke there and back takes a second of real time, which goes on while the game stands still.
+            for (int frame = 0; frame < 66; frame += 3)
+            {
+                run.Frames(3);
+                Rect drawn = Assert.Single(UiRun.WorldBoxes(hand));
+                Rect ink = new(drawn.Min + drawn.Size * share.Min, drawn.Size * share.Size);
+                covered.UnionWith(
+                    from label in others
+                    where UiRun.WorldBoxes(label).Any(glyph => glyph.Intersect(ink) is { Width: > 0, Height: > 0 })
+                    select $"day {due} over {label.Text}");
+            }
+            DialogView.instance.Clear(immediate: true);
+        }
+        Assert.True(covered.Count == 0, string.Join(", ", covered));
+    }
+
+    /// <summary>The part of the picture that is not transparent, as shares of its width and height.</summary>
+    private static Rect InkShare(Sprite sprite)
+    {
+        Vector2 min = sprite.Rect.Max, max = sprite.Rect.Min;
+        for (int y = (int)sprite.Rect.Y; y < sprite.Rect.Max.Y; y++)
+        {
+            for (int x = (int)sprite.Rect.X; x < sprite.Rect.Max.X; x++)
+            {
+                if (sprite.Texture.GetAlpha(x, y) < 0.1f) continue;
+                (min, max) = (Vector2.Min(min, new Vector2(x, y)), Vector2.Max(max, new Vector2(x + 1, y + 1)));
+            }
+        }
+        return Rect.FromCorners((min - sprite.Rect.Min) / sprite.Rect.Size, (max - sprite.Rect.Min) / sprite.Rect.Size);
     }
 
     private static void AssertDays(DialogHongbaoSign dialog, int got, int? hand) => Assert.Equal(

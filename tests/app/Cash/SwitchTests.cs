@@ -42,6 +42,10 @@ public sealed class SwitchTests
     [InlineData("""{"error":0,"msg":"ok","withdrawHistory":[{"amount":"20"}]}""", 1, true, "ok", 50)]
     [InlineData("""{"error":4,"msg":"no"}""", 3, false, "no", 50)]
     [InlineData("", 3, false, "", 50)]
+    [InlineData("{}", 3, false, "", 50)]
+    [InlineData("""{"error":null,"errmsg":"系统繁忙"}""", 3, false, "", 50)]
+    [InlineData("""{"code":500,"msg":"Internal Server Error"}""", 3, false, "Internal Server Error", 50)]
+    [InlineData("""{"error":4.9e-325,"msg":"ok","withdrawHistory":[{"amount":"20"}]}""", 3, false, "", 50)]
     public void OnlyAConfirmedWithdrawalOfTheBalanceIsDeducted(string reply, int type, bool confirmed, string message, float balance)
     {
         using var server = new CashServerStub { Reply = reply };

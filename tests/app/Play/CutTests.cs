@@ -7,6 +7,7 @@ namespace Kerf.Tests.App;
 public class CutTests
 {
     private const string Fish = "OBJECT=FishJelly MODE=SUBMESH_FIND TARGETS=1,2,3";
+    private const string Tearing = "TEAR_SPEED=1.5 TEAR_ACCEL=4";
     private const string Tart = "OBJECT=BerryTart MODE=SUBMESH_CUT GOAL=2 TARGETS=2 TARGETS_LOSE=0 SIGMA=0.03 MULTICUT=TRUE";
 
     private static readonly float[] FishAt = [0.2f, 0.5f, 0.8f];
@@ -102,7 +103,7 @@ public class CutTests
 
     [Theory]
     [InlineData("", 0)]
-    [InlineData("TEAR_SPEED=1.5 TEAR_ACCEL=4", 1)]
+    [InlineData(Tearing, 1)]
     public void OnlyATearingCutGoesOnWithoutTheKnife(string level, int cuts)
     {
         using GameRun run = Play(level);
@@ -129,6 +130,36 @@ public class CutTests
         Assert.Equal((0, 0), (loop.Volume, run.Model.TotalCuts));
 
         run.PushUntil(() => run.Model.TotalCuts == 1);
+    }
+
+    // The knife springs back as soon as the game is in front again, before any touch; a tearing cut then tears on.
+    [Theory]
+    [InlineData("focus", "", 0)]
+    [InlineData("focus", Tearing, 1)]
+    [InlineData("back key", Tearing, 1)]
+    public void ATouchThatIsCancelledEndsLikeARelease(string lost, string level, int cuts)
+    {
+        using var run = new GameRun(settings: "Sdk:Ads=all", assets: TestAssets.Levels(level));
+        float rest = run.Game.BladePosition.Y;
+        CutHalfway(run, 0.3f);
+        if (lost == "focus")
+        {
+            Host.App.Focused = false;
+            run.Frames();
+            Host.App.Focused = true;
+        }
+        else
+        {
+            run.Back();
+            run.CloseSdkCard();
+        }
+        run.Seconds(1);
+        Assert.Equal((rest, 0), (run.Game.BladePosition.Y, run.Model.TotalCuts));
+
+        if (GameRun.Dialog<DialogExit>() is { } prompt) run.Tap(prompt.ButtonNo);
+        run.Tap(GameRun.Grip);
+        run.Seconds(2);
+        Assert.Equal((rest, cuts), (run.Game.BladePosition.Y, run.Model.TotalCuts));
     }
 
     [Fact]

@@ -168,6 +168,11 @@ public class FlowTests
 
         Assert.Contains(Scene.FindAll<Label>(), label => label.Text == message);
         if (message == Notice.NoKnife && content == "") run.Log.ExpectError("knife");
+
+        // The player can still leave.
+        run.Back();
+        run.Tap(run.UntilDialog<DialogExit>().ButtonYes);
+        Assert.True(Host.App.QuitRequested);
     }
 
     [Theory]

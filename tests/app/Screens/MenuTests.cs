@@ -116,6 +116,55 @@ public sealed class MenuTests
         Assert.NotNull(run.UntilDialog<DialogExit>());
     }
 
+    // Setting the first level clears every dialog: a prompt shown while loading would be gone once its ad was closed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyWhileLoadingEndsInThePromptOverTheFirstLevel(bool configured)
+    {
+        using var run = new GameRun(settings: "Sdk:Ads=all", waitForLevel: false);
+        run.Frames();
+        if (configured) run.Until(() => Tolk.GameCtrl.isFirstLoaded);
+        Assert.Null(GameController.instance);
+        run.Back();
+        run.Until(() => run.SdkPage() is { Name: MyAD.Names.Plaque_Exit });
+        run.CloseSdkCard();
+        run.Until(() => GameController.instance is not null && run.Game.IsReady);
+        run.Seconds(1);
+
+        run.Tap(Assert.IsType<DialogExit>(GameRun.Dialog<DialogExit>()).ButtonNo);
+        run.UntilReady();
+        run.StartPlay();
+    }
+
+    // No square shows with the prompt, not even one whose screen comes to rest under it, and the covered one comes back.
+    [Theory]
+    [InlineData("trial knife")]
+    [InlineData("failure")]
+    [InlineData("failure, before it shows")]
+    [InlineData("red packet")]
+    public void TheSquareThatThePromptCoveredComesBackAfterIt(string under)
+    {
+        using var run = new GameRun(
+            new SaveData { level = 2, zenMode = true }, "Sdk:Ads=all Sdk:RedPacket=1 Sdk:TrialDelay=0 Sdk:TrialRest=0");
+        Component leave = Open(run, under);
+        bool shown = !under.EndsWith("before it shows", StringComparison.Ordinal);
+        if (shown) run.Until(() => run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
+        run.AdsShown(square: shown, banner: false);
+
+        run.Back();
+        run.CloseSdkCard();
+        run.Seconds(3);
+        run.AdsShown(square: false, banner: false);
+        run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
+        run.AdsShown(square: true, banner: false);
+
+        run.Until(() => leave.IsLive && CanvasGroup.AllowsInteraction(leave.SceneObject), 3);
+        run.Tap(leave);
+        run.Seconds(1);
+        run.AdsShown(square: false, banner: true);
+    }
+
     [Fact]
     public void AToastLivesItsOwnThreeSecondsAndDropsOthers()
     {
@@ -207,6 +256,25 @@ public sealed class MenuTests
         using var run = new GameRun();
         DialogLevelIntro card = Introduce(run, new LevelDef { Intro = json });
         Assert.Equal((text, "GOT IT!", false), (card.textTitle.Text, card.buttonOk.Text?.Text, card.icon.IsLive));
+    }
+
+    /// <returns>The button that leaves it.</returns>
+    private static Component Open(GameRun run, string screen)
+    {
+        switch (screen)
+        {
+            case "trial knife":
+                run.Tap(GameRun.Grip);
+                return run.UntilDialog<DialogTrialKnife1>().ButtonNo;
+            case "red packet":
+                DialogHongbaoGot.ShowDialog(1, null);
+                return run.UntilDialog<DialogHongbaoGot>().ButtonTixian;
+            default:
+                float delay = screen == "failure" ? 0 : 2.3f;
+                Action<bool> replay = _ => run.Model.ChangeLevel(0, true, GameModel.LevelChangeData.LEVEL_SKIP);
+                LevelFailed3? failure = DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(run.Level, delay, replay));
+                return failure!.buttonRestartCenter;
+        }
     }
 
     private static bool Block(string path)

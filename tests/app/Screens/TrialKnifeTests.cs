@@ -61,19 +61,21 @@ public sealed class TrialKnifeTests
     }
 
     [Fact]
-    public void TheAdPanelLeavesTheButtonsFreeAndAClickOnItSilencesTheirEvents()
+    public void TheBannerGivesWayToTheAdPanelWhichLeavesTheButtonsFreeAndAClickOnItSilencesTheirEvents()
     {
         using GameRun run = Start("all");
         DialogTrialKnife1 offer = Offer(run);
         run.Until(() => offer.ButtonNo.IsLive, 3);
         Rect panel = run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect;
         Assert.True(panel.Max.Y < offer.ButtonNo.SceneObject.RectTransform.WorldRect.Min.Y);
+        Assert.Null(run.SdkCard(MyAD.Names.Banner));
 
         run.Tap(panel.Center);
         run.Frames(2);
         run.Tap(offer.ButtonNo);
         Assert.Equal(["popup_number"], Events(run));
         Assert.Null(run.SdkCard(MyAD.Names.LoadMsg));
+        Assert.NotNull(run.SdkCard(MyAD.Names.Banner));
     }
 
     private static GameRun Start(string ads = "videos") =>

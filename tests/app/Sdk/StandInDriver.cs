@@ -12,6 +12,14 @@ public static class StandInDriver
     public static RectTransform? SdkCard(this TestRun _, string name) =>
         Scene.FindObject(Overlay.RootName)?.Transform.Find(name) is RectTransform { SceneObject.Active: true } card ? card : null;
 
+    /// <summary>After a frame, whether the native square and the banner show, and the banner as the game counts it.</summary>
+    public static void AdsShown(this TestRun run, bool square, bool banner)
+    {
+        run.Frames();
+        Assert.Equal((square, banner), (run.SdkCard(MyAD.Names.LoadMsg) is not null, run.SdkCard(MyAD.Names.Banner) is not null));
+        Assert.Equal(banner, Tolk.AD.isBannerShowing);
+    }
+
     /// <summary>Every event so far, such as "startLevel Level_1" or "onVideoPlay skin_mfzs".</summary>
     public static string[] Analytics(this TestRun run) =>
     [

@@ -181,8 +181,12 @@ public class StandInTests
     [InlineData("Sdk:Ads", "some")]
     [InlineData("Sdk:TrialRest", "-1")]
     [InlineData("Sdk:TrialDelay", "soon")]
-    public void A_bad_setting_is_named(string key, string value) =>
-        Assert.StartsWith(key, Assert.Throws<FormatException>(() => SdkSettings.Read(asked => asked == key ? value : null)).Message);
+    public void A_bad_setting_is_named(string key, string value)
+    {
+        var error = Assert.Throws<SettingFormatException>(() => SdkSettings.Read(asked => asked == key ? value : null));
+        Assert.StartsWith(key, error.Message);
+        Assert.StartsWith(key, error.InChinese);
+    }
 
     private static TestRun Start(params (string Key, string Value)[] settings)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Kerf.Tests.Window;
@@ -13,7 +14,8 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly StringBuilder errors = new();
+    private readonly Task errorsRead;
     private readonly string dataDir;
 
     /// <param name="display">Null for none at all.</param>
@@ -37,7 +39,15 @@ public sealed class GameProcess : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "absent";
         foreach ((string name, string value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errorsRead = Task.Run(async () =>
+        {
+            // Read as it comes, so that a game that hangs can still be shown with what it has said so far.
+            char[] buffer = new char[4096];
+            for (int count; (count = await process.StandardError.ReadAsync(buffer)) > 0;)
+            {
+                lock (errors) errors.Append(buffer, 0, count);
+            }
+        });
     }
 
     public string Log => ReadFile("kerf.log") ?? "";
@@ -67,20 +77,27 @@ public sealed class GameProcess : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
-            if (process.HasExited) throw new InvalidOperationException($"The game ended before {what}\n{errors.Result}");
-            if (watch.Elapsed > Patience) throw new TimeoutException($"Still waiting for {what}\n{Log}");
+            if (process.HasExited) throw new InvalidOperationException(Told($"The game ended before {what}", Errors));
+            if (watch.Elapsed > Patience) throw new TimeoutException(Told($"Still waiting for {what}", ErrorsSoFar));
             meanwhile?.Invoke();
         }
     }
 
     public (int Code, string Errors) WaitForExit() =>
-        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new TimeoutException($"The game goes on.\n{Log}");
+        process.WaitForExit(Patience) ? (process.ExitCode, Errors) : throw new TimeoutException(Told("The game goes on.", ErrorsSoFar));
 
     /// <summary>Ends the process at once, as a crash or a power cut would, with no chance to save.</summary>
     public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    /// <summary>Sends a signal and goes on at once, as a second one may come while the game answers the first.</summary>
+    public void Send(string signal)
+    {
+        using Process kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        kill.WaitForExit();
     }
 
     /// <param name="signal">See <see cref="Terminate"/>.</param>
@@ -96,6 +113,26 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    /// <summary>All of standard error, once the game has closed it.</summary>
+    private string Errors
+    {
+        get
+        {
+            errorsRead.Wait();
+            return ErrorsSoFar;
+        }
+    }
+
+    private string ErrorsSoFar
+    {
+        get
+        {
+            lock (errors) return errors.ToString();
+        }
+    }
+
+    private string Told(string failure, string said) => $"{failure}\nStandard error:\n{said}\nkerf.log:\n{Log}";
 
     private string? ReadFile(string name)
     {

@@ -11,9 +11,11 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TempFolder folder = new();
     private readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="fonts">The server's own fonts, as its -fp option names them, in place of the machine's.</param>
+    public VirtualDisplay(string? fonts = null)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset",
+            .. fonts is null ? (string[])[] : ["-fp", fonts]];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -38,7 +40,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <returns>What an X client printed.</returns>
     public string Ask(string client, string arguments)
     {
-        var start = new ProcessStartInfo(client, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        // A window's title in Chinese is printed only in a locale that can write it.
+        var start = new ProcessStartInfo(client, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+        };
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

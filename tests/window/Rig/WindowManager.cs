@@ -8,24 +8,34 @@ namespace Kerf.Tests.Window;
 /// </summary>
 public sealed class WindowManager : IDisposable
 {
+    private const string Config = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <focus><focusNew>no</focusNew><followMouse>no</followMouse></focus>
+        </openbox_config>
+        """;
+
     private readonly TempFolder folder = new();
     private readonly Process manager;
+    private readonly string config;
+    private bool starting;
 
     /// <param name="asShipped">
     /// With the configuration that it comes with, which gives a window the focus when it opens; otherwise set to leave the
     /// focus where it is, as some desktops do and as a click elsewhere during the start does.
     /// </param>
-    public WindowManager(VirtualDisplay display, bool asShipped = false)
+    /// <param name="late">
+    /// Holds the manager in its start, once it has taken the display and before it acts on what it gets, until
+    /// <see cref="FinishStarting"/>: it reads its settings from a pipe there.
+    /// </param>
+    public WindowManager(VirtualDisplay display, bool asShipped = false, bool late = false)
     {
-        string config = folder.File("rc.xml");
-        File.WriteAllText(config, """
-            <openbox_config xmlns="http://openbox.org/3.4/rc">
-              <focus><focusNew>no</focusNew><followMouse>no</followMouse></focus>
-            </openbox_config>
-            """);
+        config = folder.File("rc.xml");
+        if (late) Process.Start("mkfifo", [config]).WaitForExit();
+        else File.WriteAllText(config, Config);
+        starting = late;
 
         // With no file named it reads the user's configuration before the shipped one, so the user's is looked for in an empty folder.
-        var start = new ProcessStartInfo("openbox", asShipped ? [] : ["--config-file", config])
+        var start = new ProcessStartInfo("openbox", asShipped && !late ? [] : ["--config-file", config])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -42,8 +52,16 @@ public sealed class WindowManager : IDisposable
         }
     }
 
+    public void FinishStarting()
+    {
+        File.WriteAllText(config, Config);
+        starting = false;
+    }
+
     public void Dispose()
     {
+        // Waiting at the pipe, it does not heed TERM.
+        if (starting) manager.Kill();
         GameProcess.Terminate(manager);
         manager.Dispose();
         folder.Dispose();

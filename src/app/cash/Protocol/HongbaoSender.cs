@@ -49,7 +49,7 @@ public static class HongbaoSender
             Log.Info($"{Answered}: {response.Text}");
         }
 
-        // A blank body would read as a reply without an error, and so confirm a withdrawal.
+        // A blank body is no reply, and fails as one that cannot be read.
         if (!response.IsSuccess || string.IsNullOrWhiteSpace(response.Text) || Json.Read<TReply>(response.Text) is not { } reply)
         {
             Fail<TRequest, TReply>(actFail, failurePrefix, response.Error ?? "The reply cannot be read.");

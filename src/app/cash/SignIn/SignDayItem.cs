@@ -1,6 +1,11 @@
 /// <summary>One day's tile in the sign-in dialog.</summary>
 public sealed class SignDayItem : Component
 {
+    // Small enough, and resting high and to the right on the picture, that drawn back it stops short of the next day's amount,
+    // of the row below and of the heading under that.
+    private const float HandSize = 96;
+    private static readonly Vector2 HandFromRight = new(-90, 48);
+
     private readonly SceneObject got, guideHand;
     private Action<SignDayItem>? onClick;
 
@@ -11,8 +16,8 @@ public sealed class SignDayItem : Component
         tile.Text($"第{day}天", 26, Color.White, 130).At(0, 73);
         txtAmount = tile.Text("", 30, CashKit.Red, 130).At(0, -60);
         got = tile.GotMark(4);
-        RectTransform hand = face.Root.Box("Guide").At(20, -10);
-        guideHand = hand.SceneObject.Add(new GuideHand(hand)).SceneObject;
+        RectTransform hand = face.Root.Box("Guide").At(HandFromRight.X, HandFromRight.Y, Anchor.Right);
+        guideHand = hand.SceneObject.Add(new GuideHand(hand, HandSize)).SceneObject;
     }
 
     public ButtonBase button { get; }

@@ -31,8 +31,10 @@ public sealed partial class Game
         {
             case { Phase: TouchPhase.Began } touch: TouchStart(touch.Position); break;
             case { Phase: TouchPhase.Moved } touch: TouchMove(touch.Position); break;
-            case { Phase: TouchPhase.Ended } touch: TouchEnd(touch.Position); break;
-            case { Phase: TouchPhase.Cancelled }: knifeMoving = false; break;
+
+            // A touch that the system took away (the back key's ad, another window, a minimise) ends as a release, or the
+            // knife would stay sunk in the object until the next one.
+            case { Phase: TouchPhase.Ended or TouchPhase.Cancelled } touch: TouchEnd(touch.Position); break;
         }
 
         AutoGameCtrl auto = AutoGameCtrl.inst;

@@ -7,10 +7,10 @@ public sealed class GuideHand : Component
 
     private readonly RectTransform hand;
 
-    public GuideHand(RectTransform root) => Draw(hand = root.Box("Hand"));
+    public GuideHand(RectTransform root, float size = Size) => Draw(hand = root.Box("Hand"), size);
 
     /// <summary>The hand's picture, with its fingertip on the middle of the parent.</summary>
-    public static void Draw(Transform parent) => parent.Picture("hand", Size).At(Size * 0.1f, -Size * 0.42f);
+    public static void Draw(Transform parent, float size = Size) => parent.Picture("hand", size).At(size * 0.1f, -size * 0.42f);
 
     protected override void Launch() => Tween
         .Sequence(hand.TweenAnchoredPosition(DrawnBack, StrokeSeconds), hand.TweenAnchoredPosition(Vector2.Zero, StrokeSeconds))

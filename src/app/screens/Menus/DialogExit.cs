@@ -22,9 +22,8 @@ public sealed class DialogExit : PromptDialog
             Kerf.Host.Log.Info("@@@@@@@@@@@@@@@ 已经打开了退出界面，不需要重复打开");
             return;
         }
-        Tolk.AD.CloseAD(MyAD.Names.LoadMsg);
 
-        // The level waits under the prompt as under the menu, until the next touch of the board. While loading there is none.
+        // The level waits under the prompt as under the menu, until the next touch of the board. A failed start may have none.
         if (GameController.instance is not null) GameController.Model.SetPaused(true);
         DialogView.instance.AddDialog<DialogExit>(dialog => dialog.Init());
     }
@@ -33,6 +32,10 @@ public sealed class DialogExit : PromptDialog
     {
         Listen(ButtonYes, Leave);
         Listen(ButtonNo, Hide);
+
+        // The square of the dialog below makes way, and one that its dialog opens meanwhile waits: a player who stays gets the
+        // screen back as it was.
+        UndoOnDestroy(Tolk.AD.HoldLoadMsg());
         Tolk.AD.OpenPlaque(MyAD.Names.Plaque_Exit);
         base.Init();
     }

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Kerf.Desktop;
+
+/// <summary>
+/// Whether the message box can draw Chinese. On Linux SDL shows it through zenity, with the system's fonts, where zenity is
+/// installed, and otherwise draws it itself with the X server's own fonts, through a font set of the locale. That font set
+/// has Chinese characters in charsets such as GB2312 and JIS X 0208, and Xlib draws a character whose charset the server has
+/// no font for as the letters of its bytes in a Latin font: 设置 comes out as "IhVC".
+/// </summary>
+public static unsafe partial class BoxFonts
+{
+    // What the box asks the server for: any font stands in for a charset that the first pattern does not reach.
+    private const string BoxFontSet = "-*-*-medium-r-normal--*-120-*-*-*-*-iso10646-1,*";
+
+    // The GNU C library's number for every category of the locale.
+    private const int AllCategories = 6;
+
+    // The charsets of a font set that hold Chinese characters.
+    private static readonly string[] Chinese = ["GB", "JISX0208", "JISX0212", "KSC5601", "BIG5", "CNS11643", "ISO10646"];
+
+    /// <summary>Whether the box that SDL shows on this machine draws Chinese.</summary>
+    public static bool DrawChinese()
+    {
+        if (!OperatingSystem.IsLinux() || OnPath("zenity")) return true;
+        try
+        {
+            return X11DrawsChinese(null, "");
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without the X library SDL has no box of its own either.
+            return true;
+        }
+    }
+
+    /// <summary>Whether SDL's own box draws Chinese on an X display.</summary>
+    /// <param name="display">Null for the one in DISPLAY.</param>
+    /// <param name="locale">The locale that the box takes, "" for that of the environment, as the box itself does.</param>
+    /// <returns>
+    /// False where the server lacks a font for any charset that holds Chinese characters, or the locale has no such charset,
+    /// as in the C locale. True where there is no display, since then SDL draws no box of its own.
+    /// </returns>
+    public static bool X11DrawsChinese(string? display, string locale)
+    {
+        nint server = XOpenDisplay(display);
+        if (server == 0) return true;
+
+        // The box sets the locale while it makes its font set, and then puts the old one back.
+        string? before = Marshal.PtrToStringUTF8(SetLocale(AllCategories, null));
+        SetLocale(AllCategories, locale);
+        try
+        {
+            byte** missing;
+            int missingCount;
+            byte* drawnForMissing;
+            nint fontSet = XCreateFontSet(server, BoxFontSet, &missing, &missingCount, &drawnForMissing);
+            string[] lacked = Texts(missing, missingCount);
+            if (missing is not null) XFreeStringList(missing);
+            if (fontSet == 0) return false;
+
+            nint* fonts;
+            byte** names;
+            int count = XFontsOfFontSet(fontSet, &fonts, &names);
+            // A font's name ends in its charset, such as gb2312.1980-0.
+            bool some = Texts(names, count).Any(name => HoldsChinese(name.Split('-')[^2]));
+            XFreeFontSet(server, fontSet);
+            return some && !lacked.Any(HoldsChinese);
+        }
+        finally
+        {
+            SetLocale(AllCategories, before);
+            XCloseDisplay(server);
+        }
+    }
+
+    private static string[] Texts(byte** list, int count)
+    {
+        var texts = new string[count];
+        for (int i = 0; i < count; i++) texts[i] = Marshal.PtrToStringUTF8((nint)list[i]) ?? "";
+        return texts;
+    }
+
+    private static bool HoldsChinese(string charset) =>
+        Chinese.Any(name => charset.StartsWith(name, StringComparison.OrdinalIgnoreCase));
+
+    private static bool OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    [LibraryImport("libc", EntryPoint = "setlocale", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint SetLocale(int category, string? locale);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XCreateFontSet(nint display, string patterns, byte*** missing, int* missingCount, byte** drawnForMissing);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFontsOfFontSet(nint fontSet, nint** fonts, byte*** names);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial void XFreeStringList(byte** list);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial void XFreeFontSet(nint display, nint fontSet);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+}
