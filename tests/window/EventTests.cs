@@ -40,13 +40,14 @@ public class EventTests
 
     /// <param name="leave">Done in the middle of a drag.</param>
     /// <param name="then">
-    /// What the player does after coming back: a click or a drag, having let the button go while away, or only now letting go
-    /// of the button held all along.
+    /// What the player does after coming back: a click or a drag, having let the button go while away, or a drag that begins
+    /// on the desktop and ends in the window; or only now letting go of the button held all along.
     /// </param>
     [Theory]
     [InlineData($"{Desktop} windowfocus", $"{Kerf} windowfocus --sync", "click")]
     [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "click")]
     [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "drag")]
+    [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "from the desktop")]
     [InlineData($"{Kerf} windowunmap --sync", $"{Kerf} windowmap --sync windowfocus --sync", "let go")]
     public void LeavingTheWindowMidDragCancelsTheTouchAndTheNextPressIsAPress(string leave, string back, string then)
     {
@@ -72,10 +73,18 @@ public class EventTests
 
         touches.Clear();
         window.Do($"mousemove {corner.X + 100} {corner.Y + 860}");
-        if (heldAllAlong)
+        if (heldAllAlong || then == "from the desktop")
         {
-            // No new press, so no finger: letting go touches nothing.
-            window.Do("mouseup 1 sleep 0.1");
+            // No press in the window, so no finger: letting go there touches nothing. The drag moves in steps, a frame apart.
+            string[] moves = heldAllAlong ? ["mouseup 1"]
+                : [$"mousemove {corner.X - 60} {corner.Y + 860}", "mousedown 1", .. Enumerable.Range(1, 8)
+                    .Select(step => $"mousemove {corner.X - 60 + step * 20} {corner.Y + 860}"), "mouseup 1"];
+            foreach (string move in moves)
+            {
+                window.Do(move);
+                window.Frame();
+                Seen(true);
+            }
             for (int frame = 0; frame < 10; frame++)
             {
                 window.Frame();

@@ -16,15 +16,14 @@ public sealed class FocusTests : ProcessTest
 
         game.Until(() => game.Log.Contains(GameProcess.LevelReady) && hand.IntroButton(Window).Length > 30);
 
-        // Once the level is up, a window without the focus is in the background again, where a click does nothing.
+        // Once the level is up, a window without the focus is in the background again, where it stands still until a press
+        // on it brings it to the front; that press is its first touch.
         game.Until(() => game.Log.Contains(App.BackgroundLine));
         Assert.True(game.Log.IndexOf(App.BackgroundLine) > game.Log.IndexOf(GameProcess.LevelReady));
+        Assert.DoesNotContain(App.FrontLine, game.Log);
         hand.ClickIntroButton(Window);
-        display.Do("sleep 0.3");
-        Assert.NotEmpty(hand.IntroButton(Window));
-
-        display.Do("search --name Kerf windowfocus --sync");
-        hand.DismissIntro(game, Window);
+        game.Until(() => hand.IntroButton(Window).Length == 0);
+        Assert.True(game.Log.IndexOf(App.FrontLine) > game.Log.IndexOf(App.BackgroundLine));
         Assert.Equal((0, ""), game.Stop());
     }
 

@@ -11,6 +11,9 @@ internal sealed unsafe class Window : IDisposable
     private const float HeightShare = 15f / 16;
     private const int FallbackHeight = 960, SmallestWidth = 180, SmallestHeight = 320;
 
+    // A hint that SDL reads but its bindings do not name.
+    private const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
+
     private readonly SDL_GLContextState* context;
     private int swapInterval = -1;
     private bool synced;
@@ -19,6 +22,15 @@ internal sealed unsafe class Window : IDisposable
     {
         SDL_SetAppMetadata("Kerf", (string?)null, "kerf");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Through X's input extension SDL hears each click twice, from the mouse and from the pointer that the mouse drives,
+        // and drops the second press while the button is down. A window manager that holds a click until it has brought the
+        // window to the front holds back only the pointer's, so a quick click was over before its copy came, and counted
+        // twice. X's own events bring each click once; a touch screen still moves the pointer.
+        SDL_SetHint(X11InputExtension, "0");
+
+        // Left to itself SDL drops the click that gives the window the focus; the game takes it, as a phone takes any touch.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // With no display SDL would settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -5,13 +5,17 @@ namespace Kerf.Desktop;
 
 /// <summary>
 /// Makes the desktop a phone: the left button (or a touch, which SDL turns into it) is the finger, Esc the back key, and a
-/// window without the keyboard or minimised is in the background.
+/// window without the keyboard or minimised is in the background, until a press on it brings it back.
 /// </summary>
 internal sealed unsafe class WindowEvents
 {
     private readonly Window window;
     private readonly LeftButton finger;
     private bool hasKeyboard, minimised, takesText;
+
+    // A press on the window while another had the keyboard, which holds until the system gives the keyboard away or the
+    // window is minimised: a system may pass the press on before it gives the keyboard, or never give it.
+    private bool pressedBehind;
 
     public WindowEvents(Window window)
     {
@@ -32,10 +36,10 @@ internal sealed unsafe class WindowEvents
             _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
         for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
-        finger.Check(InFront);
+        finger.Check();
 
         // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
-        App.Focused = (hasKeyboard || App.Starting) && !minimised;
+        App.Focused = (hasKeyboard || pressedBehind || App.Starting) && !minimised;
     }
 
     private void Handle(in SDL_Event e)
@@ -49,21 +53,25 @@ internal sealed unsafe class WindowEvents
                 hasKeyboard = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                hasKeyboard = false;
+                (hasKeyboard, pressedBehind) = (false, false);
                 finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                minimised = true;
+                (minimised, pressedBehind) = (true, false);
                 finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // As a touch does on a phone, the press brings the game to the front and is its first touch there. The window
+                // is not raised as well: a system that passes the press on has done that, and a late request would take the
+                // keyboard back from a window that the player has gone to since.
+                pressedBehind |= !hasKeyboard;
                 finger.Down(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                finger.Up(new Vector2(e.button.x, e.button.y), InFront);
+                finger.Up(new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.QueueMove(window.ToScreen(new Vector2(e.motion.x, e.motion.y)));
@@ -90,6 +98,4 @@ internal sealed unsafe class WindowEvents
             _ => "",
         });
     }
-
-    private bool InFront => hasKeyboard && !minimised;
 }

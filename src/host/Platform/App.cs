@@ -13,7 +13,10 @@ public static class App
 
     private static State S => RunLocal<State>.Value;
 
-    /// <summary>Set by the back end: the window has the keyboard and is not minimised (but see <see cref="Starting"/>).</summary>
+    /// <summary>
+    /// Set by the back end: the window has the keyboard, or was pressed while it had not, and is not minimised (but see
+    /// <see cref="Starting"/>).
+    /// </summary>
     public static bool Focused { get => S.Focused; set => S.Focused = value; }
 
     /// <summary>Set by the platform while a page of its own (an overlay object) covers the game.</summary>

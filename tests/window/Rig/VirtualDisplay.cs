@@ -56,6 +56,14 @@ public sealed class VirtualDisplay : IDisposable
     public string? WindowTitled(string title) => Ask("xwininfo", "-root -children").Split('\n')
         .FirstOrDefault(line => line.Contains($"\"{title}\":", StringComparison.Ordinal))?.Trim().Split(' ')[0];
 
+    /// <summary>Where the inside of the game's window lies, which a window manager's frame and placement move.</summary>
+    public Rect Picture()
+    {
+        string[] lines = Ask("xwininfo", $"-id {Do("search --name ^Kerf$")}").Split('\n');
+        float Value(string name) => float.Parse(lines.First(line => line.Trim().StartsWith(name, StringComparison.Ordinal)).Split(':')[1]);
+        return new Rect(Value("Absolute upper-left X"), Value("Absolute upper-left Y"), Value("Width"), Value("Height"));
+    }
+
     /// <summary>The pixels of an area counted from the top left, row by row.</summary>
     public Color32[] Read(Rect area)
     {

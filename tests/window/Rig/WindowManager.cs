@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Kerf.Tests.Window;
 
 /// <summary>
-/// A window manager on a display, set to leave the focus where it is when a window opens, as some desktops do and as a click
-/// elsewhere during the start does.
+/// A window manager on a display. Either way it takes a click on a window behind another to bring that window to the front,
+/// and then passes the click on.
 /// </summary>
 public sealed class WindowManager : IDisposable
 {
@@ -19,21 +19,27 @@ public sealed class WindowManager : IDisposable
     private readonly string config;
     private bool starting;
 
+    /// <param name="asShipped">
+    /// With the configuration that it comes with, which gives a window the focus when it opens; otherwise set to leave the
+    /// focus where it is, as some desktops do and as a click elsewhere during the start does.
+    /// </param>
     /// <param name="late">
     /// Holds the manager in its start, once it has taken the display and before it acts on what it gets, until
     /// <see cref="FinishStarting"/>: it reads its settings from a pipe there.
     /// </param>
-    public WindowManager(VirtualDisplay display, bool late = false)
+    public WindowManager(VirtualDisplay display, bool asShipped = false, bool late = false)
     {
         config = folder.File("rc.xml");
         if (late) Process.Start("mkfifo", [config]).WaitForExit();
         else File.WriteAllText(config, Config);
         starting = late;
-        var start = new ProcessStartInfo("openbox", ["--config-file", config])
+
+        // With no file named it reads the user's configuration before the shipped one, so the user's is looked for in an empty folder.
+        var start = new ProcessStartInfo("openbox", asShipped && !late ? [] : ["--config-file", config])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display.Name },
+            Environment = { ["DISPLAY"] = display.Name, ["XDG_CONFIG_HOME"] = folder.Path },
         };
         manager = Process.Start(start)!;
         manager.BeginOutputReadLine();
