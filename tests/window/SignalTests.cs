@@ -31,10 +31,14 @@ public sealed class SignalTests : ProcessTest
         using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0");
         game.Until(() => game.Log.Contains(GameProcess.LevelReady) && game.Log.Contains("Progress cannot be saved"));
 
-        // As a logout asks: TERM, and HUP as the terminal goes.
+        // As a logout asks: TERM, and HUP as the terminal goes. The game is held while the second is sent, so that it comes in
+        // the last save however slowly this machine runs the test; the save then tries again for most of a second, and the
+        // game has a moment to take the signal before the way is cleared.
         game.Send("TERM");
         game.Until(() => game.Log.Contains(TornDown));
-        game.Send(second);
+        game.Holding(() => game.Send(second));
+        game.Until(() => game.HasNoSignalWaiting);
+        Thread.Sleep(100);
 
         // Only a game that is still saving can find the way clear.
         Directory.Delete(blocker);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -12,6 +13,9 @@ public sealed class GameProcess : IDisposable
 
     // Generous, since a busy machine draws in software.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    // The numbers that Linux gives the signals, on every processor that it runs the game on.
+    private static readonly Dictionary<string, int> SignalNumbers = new() { ["HUP"] = 1, ["INT"] = 2, ["TERM"] = 15, ["CONT"] = 18, ["STOP"] = 19 };
 
     private readonly Process process;
     private readonly StringBuilder errors = new();
@@ -94,10 +98,45 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Sends a signal and goes on at once, as a second one may come while the game answers the first.</summary>
+    /// <remarks>Sent from here, since a busy machine may take longer to start a program than the game takes to answer.</remarks>
     public void Send(string signal)
     {
-        using Process kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
-        kill.WaitForExit();
+        if (Kill(process.Id, SignalNumbers[signal]) != 0) throw new InvalidOperationException($"kill -{signal}: {Marshal.GetLastPInvokeError()}");
+    }
+
+    /// <summary>
+    /// Holds the game still while something is done, however long a busy machine takes to do it. A signal sent meanwhile comes
+    /// once the game goes on.
+    /// </summary>
+    public void Holding(Action meanwhile)
+    {
+        Send("STOP");
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            Send("CONT");
+        }
+    }
+
+    /// <summary>The game has taken every signal sent to it, or has ended.</summary>
+    public bool HasNoSignalWaiting
+    {
+        get
+        {
+            try
+            {
+                return File.ReadLines($"/proc/{process.Id}/status")
+                    .Where(line => line.StartsWith("SigPnd:", StringComparison.Ordinal) || line.StartsWith("ShdPnd:", StringComparison.Ordinal))
+                    .All(line => line.Split(':')[1].Trim().All(digit => digit == '0'));
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+        }
     }
 
     /// <param name="signal">See <see cref="Terminate"/>.</param>
@@ -147,4 +186,8 @@ public sealed class GameProcess : IDisposable
             return null;
         }
     }
+
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int process, int signal);
 }
