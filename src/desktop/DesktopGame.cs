@@ -34,6 +34,7 @@ public sealed class DesktopGame : IDisposable
             };
             window = Own(new Window(options.Log));
             WindowIcon.Set(window, Path.Combine(options.AssetsDir, "sprites", "icon.png"));
+            X11Background.Set(window, GlRenderer.Bars);
             events = new WindowEvents(window);
             Renderer = Own(new GlRenderer(window.Gl, Path.Combine(options.AssetsDir, "shaders")));
             options = options with { Renderer = Renderer, AudioOutput = Own(new AudioDevice(options.Log)).Mixer };

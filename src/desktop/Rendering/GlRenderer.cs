@@ -8,7 +8,8 @@ namespace Kerf.Desktop;
 /// </summary>
 public sealed class GlRenderer : IRenderer, IDisposable
 {
-    private static readonly Color Bars = Color.Hex(0x2B2733);
+    /// <summary>What lies beside a picture in a window wider than a portrait.</summary>
+    internal static readonly Color Bars = Color.Hex(0x2B2733);
 
     private readonly GL gl;
     private readonly GpuStore store;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SDL;
-using static SDL.SDL3;
 
 namespace Kerf.Desktop;
 
@@ -32,12 +31,9 @@ internal sealed unsafe partial class MapReminder : IDisposable
     /// <summary>Null where SDL does not draw through X.</summary>
     public static MapReminder? For(SDL_Window* handle, ILogSink log)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11") return null;
-        SDL_PropertiesID properties = SDL_GetWindowProperties(handle);
-        nint xdisplay = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        long xwindow = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        (nint xdisplay, nuint xwindow) = Window.X11Of(handle);
         if (xdisplay == 0 || xwindow == 0) return null;
-        return new MapReminder(Marshal.PtrToStringUTF8(XDisplayString(xdisplay)) ?? "", (nuint)xwindow, log);
+        return new MapReminder(Marshal.PtrToStringUTF8(XDisplayString(xdisplay)) ?? "", xwindow, log);
     }
 
     public void Dispose()

@@ -69,6 +69,15 @@ internal sealed unsafe class Window : IDisposable
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
 
+    /// <summary>SDL's connection to the X server and the X window beneath a window; zeros where SDL does not draw through X.</summary>
+    public static (nint Display, nuint Id) X11Of(SDL_Window* handle)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11") return default;
+        SDL_PropertiesID properties = SDL_GetWindowProperties(handle);
+        return (SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0),
+            (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+    }
+
     public Viewport Viewport
     {
         get

@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
 
 namespace Kerf.Desktop;
 
@@ -16,10 +14,7 @@ internal static unsafe partial class X11Release
     /// <returns>False where the window is not an X window.</returns>
     public static bool Send(Window window, Vector2 at)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11") return false;
-        SDL_PropertiesID properties = SDL_GetWindowProperties(window.Handle);
-        nint display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        (nint display, nuint id) = Window.X11Of(window.Handle);
         if (display == 0 || id == 0) return false;
 
         // The window itself is the only one that listens for its releases.
