@@ -10,6 +10,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockSamples = 1024;
 
+    // The fade is over within a block or two; a device that has stopped asking is not waited for longer than this.
+    private static readonly TimeSpan FadePatience = TimeSpan.FromSeconds(1);
+
     private readonly SoftwareMixer mixer = new();
     private readonly SDL_AudioStream* stream;
     private GCHandle handle;
@@ -32,6 +35,10 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public void Dispose()
     {
+        // Closing the stream drops what it holds at once, so the sound is faded out first, as going to the background does.
+        // The device takes each block within its own step and closes only between steps, so the block of silence that ends
+        // the wait is heard too.
+        if (stream is not null) mixer.FadeOut(FadePatience);
         SDL_DestroyAudioStream(stream);
         handle.Free();
     }

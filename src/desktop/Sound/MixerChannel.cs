@@ -15,6 +15,9 @@ internal struct MixerChannel(Voice voice)
     /// <summary>Null while the channel is free.</summary>
     public Voice? Voice { get; private set; } = voice;
 
+    /// <summary>Adds nothing to the output, and will not until the run changes it.</summary>
+    public readonly bool Silent => Voice is null || ended || (held && gain == 0);
+
     /// <summary>The run still counts the voice as playing.</summary>
     public bool Listed { get; set; }
 

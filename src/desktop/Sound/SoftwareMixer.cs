@@ -12,6 +12,7 @@ public sealed class SoftwareMixer : IAudioOutput
 
     private readonly Lock gate = new();
     private readonly MixerChannel[] channels = new MixerChannel[MostChannels];
+    private readonly ManualResetEventSlim silent = new();
 
     public void Update(ReadOnlySpan<Voice> voices, bool paused)
     {
@@ -28,13 +29,31 @@ public sealed class SoftwareMixer : IAudioOutput
         }
     }
 
+    /// <summary>
+    /// Fades every voice out as the background does, and waits until the device has taken a whole block of silence after
+    /// the fade, so that a device closed then ends on silence and not in the middle of a note.
+    /// </summary>
+    /// <param name="patience">How long a device that has stopped asking for sound is waited for.</param>
+    public void FadeOut(TimeSpan patience)
+    {
+        silent.Reset();
+        Update([], paused: true);
+        silent.Wait(patience);
+    }
+
     /// <param name="output">Left and right samples in turn.</param>
     public void Mix(Span<float> output)
     {
         output.Clear();
         lock (gate)
         {
-            foreach (ref MixerChannel channel in channels.AsSpan()) channel.AddTo(output);
+            bool quiet = true;
+            foreach (ref MixerChannel channel in channels.AsSpan())
+            {
+                quiet &= channel.Silent;
+                channel.AddTo(output);
+            }
+            if (quiet && !silent.IsSet) silent.Set();
         }
         foreach (ref float sample in output)
         {

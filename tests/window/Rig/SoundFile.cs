@@ -36,6 +36,14 @@ public sealed class SoundFile(string path)
         return null;
     }
 
+    /// <summary>Where the exact silence that the recording ends on begins, counted in bytes; its length where it ends on sound.</summary>
+    public long FinalSilence()
+    {
+        long length = Length;
+        float[] tail = Samples(Math.Max(0, length - BytesPerSecond), length);
+        return length - (tail.Length - 1 - tail.AsSpan().LastIndexOfAnyExcept(0f)) * sizeof(float);
+    }
+
     private float[] Samples(long from, long to)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
