@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Kerf.Desktop;
 
 namespace Kerf.Tests.Window;
@@ -15,11 +16,31 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    [Fact]
-    public void NoDisplayIsOneLine()
+    // With no display there is no box to show, and zenity, which SDL would start only to hear it fail, is not started at all.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [UnsupportedOSPlatform("windows")]
+    public void NoDisplayIsOneLineAndStartsNoBox(string? display)
     {
-        var game = new GameProcess(null, data.Path);
+        var game = new GameProcess(null, data.Path, "", StandInZenity(out Func<string[][]> asked), ("DISPLAY", display!));
         AssertLogged(AssertRefused(game, "no display"), game);
+        Assert.Empty(asked());
+    }
+
+    // The box through zenity, whose warnings stay off standard error; Chinese only where zenity can read it.
+    [Theory]
+    [InlineData("C.UTF-8", true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ZenityAddsNothingToTheLineAndIsGivenChineseOnlyInAUtf8Locale(string locale, bool chinese)
+    {
+        using var display = new VirtualDisplay();
+        var game = new GameProcess(display, data.Path, "--Sdk:Ads=some", StandInZenity(out Func<string[][]> asked), ("LC_ALL", locale));
+        AssertRefused(game, "Sdk:Ads");
+        string[] box = asked().Single(call => call.Contains("--text"));
+        string text = box[Array.IndexOf(box, "--text") + 1];
+        Assert.Contains("The setting Sdk:Ads must be none, videos or all.", text);
+        Assert.Equal(chinese, Regex.IsMatch(text, @"\p{IsCJKUnifiedIdeographs}"));
     }
 
     [Fact]
@@ -180,6 +201,32 @@ public sealed class StartupTests : IDisposable
             Assert.Equal(1, code);
             return line;
         }
+    }
+
+    /// <summary>
+    /// A zenity first on the PATH that notes each call, warns on standard error as GTK does where it cannot open the display or
+    /// size a window, and answers as if its button had been pressed.
+    /// </summary>
+    /// <param name="asked">The arguments of each call so far.</param>
+    [UnsupportedOSPlatform("windows")]
+    private (string Name, string Value) StandInZenity(out Func<string[][]> asked)
+    {
+        string folder = Directory.CreateDirectory(data.File("bin")).FullName, calls = Path.Combine(folder, "calls");
+        string program = Path.Combine(folder, "zenity");
+        File.WriteAllText(program, """
+            #!/bin/sh
+            { printf '%s\0' "$@"; printf '\n'; } >> "$(dirname "$0")/calls"
+            echo "(zenity:1): Gtk-WARNING **: a warning of the toolkit" >&2
+            [ "$1" = --version ] && echo 3.44.0 && exit 0
+            echo OK
+            exit 1
+
+            """);
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        asked = () => File.Exists(calls)
+            ? [.. File.ReadAllText(calls).Split("\0\n", StringSplitOptions.RemoveEmptyEntries).Select(call => call.Split('\0'))]
+            : [];
+        return ("PATH", folder + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"));
     }
 
     /// <returns>The X server's font path: a font of one blank glyph for each charset, and the server's built-in Latin ones.</returns>

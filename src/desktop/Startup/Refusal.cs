@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Kerf.Desktop;
 
 /// <summary>Tells why the game did not start: on standard error, in the log, and in a message box for a player with no terminal.</summary>
@@ -12,17 +9,18 @@ internal static class Refusal
     private const int BoxWidth = 72;
 
     /// <param name="dataDir">Null where the settings, and so the folder, are not known.</param>
-    public static unsafe void Tell(StartupException refusal, string? dataDir)
+    public static void Tell(StartupException refusal, string? dataDir)
     {
         string line = refusal.Message.ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
         if (dataDir is not null) Record(line, dataDir);
+        if (!RefusalBox.HasDisplay()) return;
 
         // The English stays under the Chinese for a box that draws no Chinese, and in its place where it would draw letters.
         string text = BoxFonts.DrawChinese() ? $"{Wrap(refusal.InChinese)}\n\n{Wrap(line)}" : Wrap(line);
 
-        // It needs none of the game's windows, which are closed by now or were never opened. With no display it fails at once.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
+        // It needs none of the game's windows, which are closed by now or were never opened.
+        RefusalBox.Show(Title, text);
     }
 
     /// <summary>
