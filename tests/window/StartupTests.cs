@@ -31,6 +31,7 @@ public sealed class StartupTests : IDisposable
     // The box through zenity, whose warnings stay off standard error; Chinese only where zenity can read it.
     [Theory]
     [InlineData("C.UTF-8", true)]
+    [InlineData("C", false)]
     [UnsupportedOSPlatform("windows")]
     public void ZenityAddsNothingToTheLineAndIsGivenChineseOnlyInAUtf8Locale(string locale, bool chinese)
     {
@@ -41,6 +42,22 @@ public sealed class StartupTests : IDisposable
         string text = box[Array.IndexOf(box, "--text") + 1];
         Assert.Contains("The setting Sdk:Ads must be none, videos or all.", text);
         Assert.Equal(chinese, Regex.IsMatch(text, @"\p{IsCJKUnifiedIdeographs}"));
+    }
+
+    // Under such a locale zenity refuses the Chinese, and SDL shows its own box, which must then hold the English alone, as
+    // it does on a machine without zenity: given the Chinese, it leaves a blank band above the English.
+    [Fact]
+    public void WhereZenityCannotReadChineseTheBoxIsAsOnAMachineWithoutIt()
+    {
+        using var display = new VirtualDisplay();
+        string Box(bool zenity)
+        {
+            string size = "";
+            var game = new GameProcess(display, data.Path, "--Sdk:Ads=some", ("LC_ALL", "C"), Zenity(zenity));
+            AssertRefused(game, "Sdk:Ads", display, box => size = Size(display, box));
+            return size;
+        }
+        Assert.Equal(Box(zenity: false), Box(zenity: true));
     }
 
     [Fact]
@@ -182,8 +199,9 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <param name="display">Where the refusal must also stand in a message box, which the test then closes as a player would.</param>
+    /// <param name="look">Given the box's window before it is closed.</param>
     /// <returns>The line on standard error.</returns>
-    private static string AssertRefused(GameProcess game, string reason, VirtualDisplay? display = null)
+    private static string AssertRefused(GameProcess game, string reason, VirtualDisplay? display = null, Action<string>? look = null)
     {
         using (game)
         {
@@ -193,6 +211,7 @@ public sealed class StartupTests : IDisposable
                 // Focus goes only to a window that is on screen, which it is a moment after it has been made.
                 game.Until(() => (box = display.WindowTitled(BoxTitle)) is not null
                     && display.Ask("xwininfo", $"-id {box}").Contains("IsViewable"));
+                look?.Invoke(box!);
                 display.Do($"windowfocus {box} key Return");
             }
             (int code, string errors) = game.WaitForExit();
@@ -201,6 +220,26 @@ public sealed class StartupTests : IDisposable
             Assert.Equal(1, code);
             return line;
         }
+    }
+
+    /// <returns>Width x height.</returns>
+    private static string Size(VirtualDisplay display, string window)
+    {
+        string[] lines = display.Ask("xwininfo", $"-id {window}").Split('\n');
+        string Value(string name) => lines.First(line => line.Trim().StartsWith(name, StringComparison.Ordinal)).Split(':')[1].Trim();
+        return $"{Value("Width")}x{Value("Height")}";
+    }
+
+    /// <summary>
+    /// The PATH of a machine with zenity, which is one of the test packages, or of one without it. On Linux SDL shows its box
+    /// through zenity where it can, and draws its own where it cannot.
+    /// </summary>
+    private static (string Name, string Value) Zenity(bool installed)
+    {
+        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        bool Holds(string folder) => File.Exists(Path.Combine(folder, "zenity"));
+        if (installed) Assert.True(folders.Any(Holds), "zenity is not installed: scripts/packages.sh installs it for the tests.");
+        return ("PATH", string.Join(Path.PathSeparator, installed ? folders : folders.Where(folder => !Holds(folder))));
     }
 
     /// <summary>
