@@ -60,6 +60,21 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(Box(zenity: false), Box(zenity: true));
     }
 
+    // A long path, here of a data folder that is a file, is broken where it would run off the screen, in either box.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongPathStaysOnTheScreen(bool zenity)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(data.Path, new string('a', 70), new string('b', 70))).FullName;
+        string file = Path.Combine(folder, "not-a-folder.txt");
+        File.WriteAllText(file, "");
+        using var display = new VirtualDisplay();
+        string size = "";
+        AssertRefused(new GameProcess(display, file, "", Zenity(zenity)), "is a file", display, box => size = Size(display, box));
+        Assert.InRange(int.Parse(size.Split('x')[0]), 1, VirtualDisplay.Width);
+    }
+
     [Fact]
     public void AnOldDriverIsOneLine()
     {

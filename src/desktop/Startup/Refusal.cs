@@ -24,9 +24,9 @@ internal static class Refusal
     }
 
     /// <summary>
-    /// Breaks the line between words, and between Chinese characters, since the X11 box is as wide as its longest line and a
-    /// path can make that wider than a small screen. The Windows and macOS boxes break lines themselves, and a second break of
-    /// their own would split these.
+    /// Breaks the line between words, and between Chinese characters, since the box on Linux is as wide as its longest line and
+    /// a path can make that wider than a small screen; a word wider than a line, such as a long path, is cut. The Windows and
+    /// macOS boxes break lines themselves, and a second break of their own would split these.
     /// </summary>
     private static string Wrap(string line)
     {
@@ -35,7 +35,7 @@ internal static class Refusal
         foreach (string word in line.Split(' '))
         {
             string space = " ";
-            foreach (string piece in Pieces(word))
+            foreach (string piece in Pieces(word).SelectMany(Cut))
             {
                 if (lines[^1].Length > 0 && Width(lines[^1]) + space.Length + Width(piece) > BoxWidth) lines.Add("");
                 lines[^1] = lines[^1].Length == 0 ? piece : lines[^1] + space + piece;
@@ -60,9 +60,27 @@ internal static class Refusal
         yield return word[start..];
     }
 
+    // A piece wider than a line is cut where it fills one, or after the last separator of a path in that line's second half,
+    // so that a folder's name stays whole where it can.
+    private static IEnumerable<string> Cut(string piece)
+    {
+        while (Width(piece) > BoxWidth)
+        {
+            int end = 0;
+            for (int width = 0; width + Width(piece[end]) <= BoxWidth; end++) width += Width(piece[end]);
+            int separator = piece.LastIndexOfAny(['/', '\\'], end - 1, end - end / 2);
+            int cut = separator >= 0 ? separator + 1 : end;
+            yield return piece[..cut];
+            piece = piece[cut..];
+        }
+        yield return piece;
+    }
+
     private static bool IsWide(char character) => character >= '\u2E80';
 
-    private static int Width(string text) => text.Sum(character => IsWide(character) ? 2 : 1);
+    private static int Width(char character) => IsWide(character) ? 2 : 1;
+
+    private static int Width(string text) => text.Sum(Width);
 
     /// <summary>Adds the line to the log that this run began, in the log's own form: on Windows no standard error is seen.</summary>
     private static void Record(string line, string dataDir)
