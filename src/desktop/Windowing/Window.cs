@@ -32,6 +32,8 @@ internal sealed unsafe class Window : IDisposable
         // Left to itself SDL drops the click that gives the window the focus; the game takes it, as a phone takes any touch.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        X11Errors.Install(log);
+
         // With no display SDL would settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
