@@ -137,13 +137,19 @@ public sealed class MenuTests
         run.StartPlay();
     }
 
-    // No square shows with the prompt, not even one whose screen comes to rest under it, and the covered one comes back.
+    // No square of the screen beneath shows with the dialog over it, not even one whose screen comes to rest under it, and the
+    // covered one comes back where it was. The withdrawal screen and a paid packet show their own square meanwhile, also over
+    // the sign-in.
     [Theory]
-    [InlineData("trial knife")]
-    [InlineData("failure")]
-    [InlineData("failure, before it shows")]
-    [InlineData("red packet")]
-    public void TheSquareThatThePromptCoveredComesBackAfterIt(string under)
+    [InlineData("trial knife", "exit prompt")]
+    [InlineData("failure", "exit prompt")]
+    [InlineData("failure, before it shows", "exit prompt")]
+    [InlineData("red packet", "exit prompt")]
+    [InlineData("failure", "withdrawal")]
+    [InlineData("failure", "withdrawal, then the exit prompt")]
+    [InlineData("trial knife", "sign-in")]
+    [InlineData("failure", "red packet")]
+    public void TheSquareThatADialogCoveredComesBackAfterIt(string under, string over)
     {
         using var run = new GameRun(
             new SaveData { level = 2, zenMode = true }, "Sdk:Ads=all Sdk:RedPacket=1 Sdk:TrialDelay=0 Sdk:TrialRest=0");
@@ -151,15 +157,13 @@ public sealed class MenuTests
         bool shown = !under.EndsWith("before it shows", StringComparison.Ordinal);
         if (shown) run.Until(() => run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
         run.AdsShown(square: shown, banner: false);
+        Rect? beneath = run.SdkCard(MyAD.Names.LoadMsg)?.WorldRect;
 
-        run.Back();
-        run.CloseSdkCard();
-        run.Seconds(3);
-        run.AdsShown(square: false, banner: false);
-        run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
-        run.AdsShown(square: true, banner: false);
-
+        Cover(run, over, beneath);
         run.Until(() => leave.IsLive && CanvasGroup.AllowsInteraction(leave.SceneObject), 3);
+        run.AdsShown(square: true, banner: false);
+        if (beneath is { } place) Assert.Equal(place, run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect);
+
         run.Tap(leave);
         run.Seconds(1);
         run.AdsShown(square: false, banner: true);
@@ -274,6 +278,67 @@ public sealed class MenuTests
                 Action<bool> replay = _ => run.Model.ChangeLevel(0, true, GameModel.LevelChangeData.LEVEL_SKIP);
                 LevelFailed3? failure = DialogView.instance.AddDialog<LevelFailed3>(dialog => dialog.Init(run.Level, delay, replay));
                 return failure!.buttonRestartCenter;
+        }
+    }
+
+    /// <summary>Opens the dialog over the screen, sees what shows with it, and closes it again.</summary>
+    private static void Cover(GameRun run, string over, Rect? beneath)
+    {
+        switch (over)
+        {
+            case "exit prompt":
+                run.Back();
+                run.CloseSdkCard();
+                run.Seconds(3);
+                run.AdsShown(square: false, banner: false);
+                run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
+                break;
+            case "withdrawal":
+            case "withdrawal, then the exit prompt":
+                DialogHongbaoTixian.ShowDialog(null);
+                DialogHongbaoTixian screen = run.UntilDialog<DialogHongbaoTixian>();
+                Rect itsOwn = OwnSquareShows(screen);
+                if (over != "withdrawal")
+                {
+                    Cover(run, "exit prompt", beneath);
+                    run.AdsShown(square: true, banner: false);
+                    Assert.Equal(itsOwn, run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect);
+                }
+                run.Tap(screen.ButtonClose);
+                break;
+            case "red packet":
+                PaidPacket();
+                break;
+            default:
+                DialogHongbaoSign.ShowDialog();
+                DialogHongbaoSign signIn = run.UntilDialog<DialogHongbaoSign>();
+                run.Seconds(1);
+                run.AdsShown(square: false, banner: false);
+                PaidPacket();
+                run.AdsShown(square: false, banner: false);
+                run.Tap(signIn.ButtonClose);
+                run.CloseSdkCard();
+                break;
+        }
+
+        void PaidPacket()
+        {
+            DialogHongbaoGot.ShowDialog(1, null);
+            DialogHongbaoGot packet = run.UntilDialog<DialogHongbaoGot>();
+            OwnSquareShows(packet);
+            run.Tap(packet.ButtonTixian);
+        }
+
+        // Its own square, not the one beneath, and it stays while the dialog lasts.
+        Rect OwnSquareShows(CashDialog dialog)
+        {
+            run.Until(() => dialog.State == DialogState.OPEN && run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
+            Rect own = run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect;
+            Assert.NotEqual(beneath, own);
+            run.Seconds(3);
+            run.AdsShown(square: true, banner: false);
+            Assert.Equal(own, run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect);
+            return own;
         }
     }
 
