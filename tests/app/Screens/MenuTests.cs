@@ -187,34 +187,32 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void ASaveThatFailsIsToldAfterTheToastThatShowsAndSoIsTheFirstThatWorksAgain()
+    public void ASaveThatFailsIsToldOnceAfterTheToastThatShowsAndSoIsTheFirstThatWorksAgain()
     {
         using var data = new TempFolder();
         using var run = new GameRun(dataDir: data.Path);
-        List<string> shown = [];
-        DialogFloatTip? last = null;
-        bool Shown(int count)
-        {
-            DialogFloatTip? toast = GameRun.Dialog<DialogFloatTip>();
-            if (toast is not null && toast != last) shown.Add(toast.txtMsg.Text);
-            last = toast;
-            return shown.Count >= count;
-        }
-
+        Toasts toasts = Scene.Find<SaveNotice>()!.SceneObject.Add(new Toasts());
         DialogFloatTip.ShowMsg("广告未准备好");
-        Shown(1);
 
         // Nothing can be written where a folder stands in the way; it waits for a save that is on its way to the disk.
         run.UntilReal(() => Block(data.File("prefs.json.new")));
         run.Player.ResCoins.AddAmount(5);
-        run.UntilReal(() => Shown(2));
-        run.Player.ResCoins.AddAmount(5);
+        run.UntilReal(() => toasts.Shown.Count == 2);
+
+        // A save begins only once the one before has failed and said so. Two more fail, and then the toast has time to show
+        // once more than it should.
+        for (int save = 2; save <= 3; save++)
+        {
+            run.Player.ResCoins.AddAmount(5);
+            run.UntilReal(() => run.Log.All.Count(line => line.Contains("trying again")) >= save);
+        }
         run.Seconds(3.5f);
 
         Directory.Delete(data.File("prefs.json.new"));
         run.Player.ResCoins.AddAmount(5);
-        run.UntilReal(() => Shown(3));
-        Assert.Equal(["广告未准备好", SaveNotice.Failed, SaveNotice.Saved], shown);
+        run.UntilReal(() => toasts.Shown.Contains(SaveNotice.Saved));
+        run.Seconds(3.5f);
+        Assert.Equal(["广告未准备好", SaveNotice.Failed, SaveNotice.Saved], toasts.Shown);
     }
 
     [Fact]
@@ -365,5 +363,23 @@ public sealed class MenuTests
     {
         DialogView.instance.AddDialog<DialogLevelIntro>(card => card.Init(new LevelData(1, def)));
         return run.UntilDialog<DialogLevelIntro>();
+    }
+
+    /// <summary>
+    /// Every toast that shows, in turn. A toast goes after the ticks of a frame and the next can show in a later frame only, so
+    /// each is seen on its own, the same message twice too.
+    /// </summary>
+    private sealed class Toasts : Component
+    {
+        private DialogFloatTip? last;
+
+        public List<string> Shown { get; } = [];
+
+        protected override void LateTick()
+        {
+            DialogFloatTip? toast = GameRun.Dialog<DialogFloatTip>();
+            if (toast is not null && toast != last) Shown.Add(toast.txtMsg.Text);
+            last = toast;
+        }
     }
 }
