@@ -58,7 +58,8 @@ public sealed class ClickTests : ProcessTest
         game.Until(() => hand.Settled(picture));
 
         int[] Green(float column) => hand.Rows(picture, column, 0.4f, 0.75f, Hand.Green);
-        bool PromptAlone() => Green(Hand.LeftOfMiddle).Length == 0 && Green(StayColumn).Length > 30;
+        int[] stay = [];
+        bool PromptAlone() => Green(Hand.LeftOfMiddle).Length == 0 && (stay = Green(StayColumn)).Length > 30;
         display.Do("key Escape");
         game.Until(() => Green(Hand.LeftOfMiddle).Length > 30);
         int[] close = Green(Hand.LeftOfMiddle);
@@ -66,7 +67,7 @@ public sealed class ClickTests : ProcessTest
         game.Until(PromptAlone);
 
         // The prompt's 继续玩 comes after the double click, so a game that had taken its second press on 退出 would be gone.
-        hand.Clicks(picture, StayColumn, Green(StayColumn), 1, 0);
+        hand.Clicks(picture, StayColumn, stay, 1, 0);
         game.Until(() => hand.Settled(picture));
 
         // Once the time of a double click is over, a second click on the same spot is a click of its own.
