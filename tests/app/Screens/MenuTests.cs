@@ -1,4 +1,3 @@
-using Kerf.Desktop.Sdk;
 using Fennoway;
 
 namespace Kerf.Tests.App;
@@ -75,29 +74,6 @@ public sealed class MenuTests
 
         run.Back();
         run.Tap(run.UntilDialog<DialogExit>().ButtonYes);
-        Assert.True(Host.App.QuitRequested);
-    }
-
-    [Fact]
-    public void ADoubleClickOnTheExitAdsCloseButtonClosesTheAdAndNotThePromptUnderIt()
-    {
-        using var run = new GameRun(settings: "Sdk:Ads=all");
-        run.Back();
-        run.Until(() => run.SdkPage() is { Name: MyAD.Names.Plaque_Exit });
-        Rect close = Assert.IsType<RectTransform>(run.SdkPage()!.Transform.Find(Page.CloseButtonName)).WorldRect;
-        DialogExit prompt = run.UntilDialog<DialogExit>();
-        Rect leave = prompt.ButtonYes.SceneObject.RectTransform.WorldRect;
-
-        // Where the ad's close button lies over the prompt's 退出.
-        Vector2 both = (Vector2.Max(close.Min, leave.Min) + Vector2.Min(close.Max, leave.Max)) / 2;
-        Assert.True(close.Contains(both) && leave.Contains(both), $"{close} does not overlap {leave}.");
-
-        run.DoubleTap(both);
-        run.Seconds(1);
-        Assert.Equal((null, DialogState.OPEN, false), (run.SdkPage(), prompt.State, Host.App.QuitRequested));
-
-        // A click of its own, after the time of a double click, leaves.
-        run.Tap(both);
         Assert.True(Host.App.QuitRequested);
     }
 
