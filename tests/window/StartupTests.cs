@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Kerf.Desktop;
 
 namespace Kerf.Tests.Window;
@@ -15,11 +16,63 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    [Fact]
-    public void NoDisplayIsOneLine()
+    // With no display there is no box to show, and zenity, which SDL would start only to hear it fail, is not started at all.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [UnsupportedOSPlatform("windows")]
+    public void NoDisplayIsOneLineAndStartsNoBox(string? display)
     {
-        var game = new GameProcess(null, data.Path);
+        var game = new GameProcess(null, data.Path, "", StandInZenity(out Func<string[][]> asked), ("DISPLAY", display!));
         AssertLogged(AssertRefused(game, "no display"), game);
+        Assert.Empty(asked());
+    }
+
+    // The box through zenity, whose warnings stay off standard error; Chinese only where zenity can read it.
+    [Theory]
+    [InlineData("C.UTF-8", true)]
+    [InlineData("C", false)]
+    [UnsupportedOSPlatform("windows")]
+    public void ZenityAddsNothingToTheLineAndIsGivenChineseOnlyInAUtf8Locale(string locale, bool chinese)
+    {
+        using var display = new VirtualDisplay();
+        var game = new GameProcess(display, data.Path, "--Sdk:Ads=some", StandInZenity(out Func<string[][]> asked), ("LC_ALL", locale));
+        AssertRefused(game, "Sdk:Ads");
+        string[] box = asked().Single(call => call.Contains("--text"));
+        string text = box[Array.IndexOf(box, "--text") + 1];
+        Assert.Contains("The setting Sdk:Ads must be none, videos or all.", text);
+        Assert.Equal(chinese, Regex.IsMatch(text, @"\p{IsCJKUnifiedIdeographs}"));
+    }
+
+    // Under such a locale zenity refuses the Chinese, and SDL shows its own box, which must then hold the English alone, as
+    // it does on a machine without zenity: given the Chinese, it leaves a blank band above the English.
+    [Fact]
+    public void WhereZenityCannotReadChineseTheBoxIsAsOnAMachineWithoutIt()
+    {
+        using var display = new VirtualDisplay();
+        string Box(bool zenity)
+        {
+            string size = "";
+            var game = new GameProcess(display, data.Path, "--Sdk:Ads=some", ("LC_ALL", "C"), Zenity(zenity));
+            AssertRefused(game, "Sdk:Ads", display, box => size = Size(display, box));
+            return size;
+        }
+        Assert.Equal(Box(zenity: false), Box(zenity: true));
+    }
+
+    // A long path, here of a data folder that is a file, is broken where it would run off the screen, in either box.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongPathStaysOnTheScreen(bool zenity)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(data.Path, new string('a', 70), new string('b', 70))).FullName;
+        string file = Path.Combine(folder, "not-a-folder.txt");
+        File.WriteAllText(file, "");
+        using var display = new VirtualDisplay();
+        string size = "";
+        AssertRefused(new GameProcess(display, file, "", Zenity(zenity)), "is a file", display, box => size = Size(display, box));
+        Assert.InRange(int.Parse(size.Split('x')[0]), 1, VirtualDisplay.Width);
     }
 
     [Fact]
@@ -161,8 +214,9 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <param name="display">Where the refusal must also stand in a message box, which the test then closes as a player would.</param>
+    /// <param name="look">Given the box's window before it is closed.</param>
     /// <returns>The line on standard error.</returns>
-    private static string AssertRefused(GameProcess game, string reason, VirtualDisplay? display = null)
+    private static string AssertRefused(GameProcess game, string reason, VirtualDisplay? display = null, Action<string>? look = null)
     {
         using (game)
         {
@@ -172,6 +226,7 @@ public sealed class StartupTests : IDisposable
                 // Focus goes only to a window that is on screen, which it is a moment after it has been made.
                 game.Until(() => (box = display.WindowTitled(BoxTitle)) is not null
                     && display.Ask("xwininfo", $"-id {box}").Contains("IsViewable"));
+                look?.Invoke(box!);
                 display.Do($"windowfocus {box} key Return");
             }
             (int code, string errors) = game.WaitForExit();
@@ -180,6 +235,52 @@ public sealed class StartupTests : IDisposable
             Assert.Equal(1, code);
             return line;
         }
+    }
+
+    /// <returns>Width x height.</returns>
+    private static string Size(VirtualDisplay display, string window)
+    {
+        string[] lines = display.Ask("xwininfo", $"-id {window}").Split('\n');
+        string Value(string name) => lines.First(line => line.Trim().StartsWith(name, StringComparison.Ordinal)).Split(':')[1].Trim();
+        return $"{Value("Width")}x{Value("Height")}";
+    }
+
+    /// <summary>
+    /// The PATH of a machine with zenity, which is one of the test packages, or of one without it. On Linux SDL shows its box
+    /// through zenity where it can, and draws its own where it cannot.
+    /// </summary>
+    private static (string Name, string Value) Zenity(bool installed)
+    {
+        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        bool Holds(string folder) => File.Exists(Path.Combine(folder, "zenity"));
+        if (installed) Assert.True(folders.Any(Holds), "zenity is not installed: scripts/packages.sh installs it for the tests.");
+        return ("PATH", string.Join(Path.PathSeparator, installed ? folders : folders.Where(folder => !Holds(folder))));
+    }
+
+    /// <summary>
+    /// A zenity first on the PATH that notes each call, warns on standard error as GTK does where it cannot open the display or
+    /// size a window, and answers as if its button had been pressed.
+    /// </summary>
+    /// <param name="asked">The arguments of each call so far.</param>
+    [UnsupportedOSPlatform("windows")]
+    private (string Name, string Value) StandInZenity(out Func<string[][]> asked)
+    {
+        string folder = Directory.CreateDirectory(data.File("bin")).FullName, calls = Path.Combine(folder, "calls");
+        string program = Path.Combine(folder, "zenity");
+        File.WriteAllText(program, """
+            #!/bin/sh
+            { printf '%s\0' "$@"; printf '\n'; } >> "$(dirname "$0")/calls"
+            echo "(zenity:1): Gtk-WARNING **: a warning of the toolkit" >&2
+            [ "$1" = --version ] && echo 3.44.0 && exit 0
+            echo OK
+            exit 1
+
+            """);
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        asked = () => File.Exists(calls)
+            ? [.. File.ReadAllText(calls).Split("\0\n", StringSplitOptions.RemoveEmptyEntries).Select(call => call.Split('\0'))]
+            : [];
+        return ("PATH", folder + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"));
     }
 
     /// <returns>The X server's font path: a font of one blank glyph for each charset, and the server's built-in Latin ones.</returns>

@@ -4,17 +4,17 @@ namespace Kerf.Desktop;
 
 /// <summary>
 /// Whether the message box can draw Chinese. On Linux SDL shows it through zenity, with the system's fonts, where zenity is
-/// installed, and otherwise draws it itself with the X server's own fonts, through a font set of the locale. That font set
-/// has Chinese characters in charsets such as GB2312 and JIS X 0208, and Xlib draws a character whose charset the server has
-/// no font for as the letters of its bytes in a Latin font: 设置 comes out as "IhVC".
+/// installed and takes the text, and otherwise draws it itself with the X server's own fonts, through a font set of the
+/// locale. That font set has Chinese characters in charsets such as GB2312 and JIS X 0208, and Xlib draws a character whose
+/// charset the server has no font for as the letters of its bytes in a Latin font: 设置 comes out as "IhVC".
 /// </summary>
 public static unsafe partial class BoxFonts
 {
     // What the box asks the server for: any font stands in for a charset that the first pattern does not reach.
     private const string BoxFontSet = "-*-*-medium-r-normal--*-120-*-*-*-*-iso10646-1,*";
 
-    // The GNU C library's number for every category of the locale.
-    private const int AllCategories = 6;
+    // The C library's numbers for every category of the locale, and for the name of its character encoding.
+    private const int AllCategories = 6, EncodingName = 14;
 
     // The charsets of a font set that hold Chinese characters.
     private static readonly string[] Chinese = ["GB", "JISX0208", "JISX0212", "KSC5601", "BIG5", "CNS11643", "ISO10646"];
@@ -22,7 +22,10 @@ public static unsafe partial class BoxFonts
     /// <summary>Whether the box that SDL shows on this machine draws Chinese.</summary>
     public static bool DrawChinese()
     {
-        if (!OperatingSystem.IsLinux() || OnPath("zenity")) return true;
+        if (!OperatingSystem.IsLinux()) return true;
+        // zenity reads its text in the encoding of the locale that it inherits, and refuses Chinese in any but UTF-8; SDL then
+        // falls back on its own box.
+        if (OnPath("zenity") && InLocale("", () => Marshal.PtrToStringUTF8(LocaleInfo(EncodingName)) == "UTF-8")) return true;
         try
         {
             return X11DrawsChinese(null, "");
@@ -45,32 +48,49 @@ public static unsafe partial class BoxFonts
     {
         nint server = XOpenDisplay(display);
         if (server == 0) return true;
-
-        // The box sets the locale while it makes its font set, and then puts the old one back.
-        string? before = Marshal.PtrToStringUTF8(SetLocale(AllCategories, null));
-        SetLocale(AllCategories, locale);
         try
         {
-            byte** missing;
-            int missingCount;
-            byte* drawnForMissing;
-            nint fontSet = XCreateFontSet(server, BoxFontSet, &missing, &missingCount, &drawnForMissing);
-            string[] lacked = Texts(missing, missingCount);
-            if (missing is not null) XFreeStringList(missing);
-            if (fontSet == 0) return false;
+            // The box sets the locale while it makes its font set.
+            return InLocale(locale, () => FontSetDrawsChinese(server));
+        }
+        finally
+        {
+            XCloseDisplay(server);
+        }
+    }
 
-            nint* fonts;
-            byte** names;
-            int count = XFontsOfFontSet(fontSet, &fonts, &names);
-            // A font's name ends in its charset, such as gb2312.1980-0.
-            bool some = Texts(names, count).Any(name => HoldsChinese(name.Split('-')[^2]));
-            XFreeFontSet(server, fontSet);
-            return some && !lacked.Any(HoldsChinese);
+    private static bool FontSetDrawsChinese(nint server)
+    {
+        byte** missing;
+        int missingCount;
+        byte* drawnForMissing;
+        nint fontSet = XCreateFontSet(server, BoxFontSet, &missing, &missingCount, &drawnForMissing);
+        string[] lacked = Texts(missing, missingCount);
+        if (missing is not null) XFreeStringList(missing);
+        if (fontSet == 0) return false;
+
+        nint* fonts;
+        byte** names;
+        int count = XFontsOfFontSet(fontSet, &fonts, &names);
+        // A font's name ends in its charset, such as gb2312.1980-0.
+        bool some = Texts(names, count).Any(name => HoldsChinese(name.Split('-')[^2]));
+        XFreeFontSet(server, fontSet);
+        return some && !lacked.Any(HoldsChinese);
+    }
+
+    /// <summary>Asks the C library something under a locale, and then puts the old one back.</summary>
+    /// <param name="locale">"" for that of the environment. One that is not installed leaves the C locale.</param>
+    private static T InLocale<T>(string locale, Func<T> ask)
+    {
+        string? before = Marshal.PtrToStringUTF8(SetLocale(AllCategories, null));
+        if (SetLocale(AllCategories, locale) == 0) SetLocale(AllCategories, "C");
+        try
+        {
+            return ask();
         }
         finally
         {
             SetLocale(AllCategories, before);
-            XCloseDisplay(server);
         }
     }
 
@@ -89,6 +109,9 @@ public static unsafe partial class BoxFonts
 
     [LibraryImport("libc", EntryPoint = "setlocale", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SetLocale(int category, string? locale);
+
+    [LibraryImport("libc", EntryPoint = "nl_langinfo")]
+    private static partial nint LocaleInfo(int item);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);

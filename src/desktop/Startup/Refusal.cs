@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Kerf.Desktop;
 
 /// <summary>Tells why the game did not start: on standard error, in the log, and in a message box for a player with no terminal.</summary>
@@ -12,23 +9,24 @@ internal static class Refusal
     private const int BoxWidth = 72;
 
     /// <param name="dataDir">Null where the settings, and so the folder, are not known.</param>
-    public static unsafe void Tell(StartupException refusal, string? dataDir)
+    public static void Tell(StartupException refusal, string? dataDir)
     {
         string line = refusal.Message.ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
         if (dataDir is not null) Record(line, dataDir);
+        if (!RefusalBox.HasDisplay()) return;
 
         // The English stays under the Chinese for a box that draws no Chinese, and in its place where it would draw letters.
         string text = BoxFonts.DrawChinese() ? $"{Wrap(refusal.InChinese)}\n\n{Wrap(line)}" : Wrap(line);
 
-        // It needs none of the game's windows, which are closed by now or were never opened. With no display it fails at once.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
+        // It needs none of the game's windows, which are closed by now or were never opened.
+        RefusalBox.Show(Title, text);
     }
 
     /// <summary>
-    /// Breaks the line between words, and between Chinese characters, since the X11 box is as wide as its longest line and a
-    /// path can make that wider than a small screen. The Windows and macOS boxes break lines themselves, and a second break of
-    /// their own would split these.
+    /// Breaks the line between words, and between Chinese characters, since the box on Linux is as wide as its longest line and
+    /// a path can make that wider than a small screen; a word wider than a line, such as a long path, is cut. The Windows and
+    /// macOS boxes break lines themselves, and a second break of their own would split these.
     /// </summary>
     private static string Wrap(string line)
     {
@@ -37,7 +35,7 @@ internal static class Refusal
         foreach (string word in line.Split(' '))
         {
             string space = " ";
-            foreach (string piece in Pieces(word))
+            foreach (string piece in Pieces(word).SelectMany(Cut))
             {
                 if (lines[^1].Length > 0 && Width(lines[^1]) + space.Length + Width(piece) > BoxWidth) lines.Add("");
                 lines[^1] = lines[^1].Length == 0 ? piece : lines[^1] + space + piece;
@@ -62,9 +60,27 @@ internal static class Refusal
         yield return word[start..];
     }
 
+    // A piece wider than a line is cut where it fills one, or after the last separator of a path in that line's second half,
+    // so that a folder's name stays whole where it can.
+    private static IEnumerable<string> Cut(string piece)
+    {
+        while (Width(piece) > BoxWidth)
+        {
+            int end = 0;
+            for (int width = 0; width + Width(piece[end]) <= BoxWidth; end++) width += Width(piece[end]);
+            int separator = piece.LastIndexOfAny(['/', '\\'], end - 1, end - end / 2);
+            int cut = separator >= 0 ? separator + 1 : end;
+            yield return piece[..cut];
+            piece = piece[cut..];
+        }
+        yield return piece;
+    }
+
     private static bool IsWide(char character) => character >= '\u2E80';
 
-    private static int Width(string text) => text.Sum(character => IsWide(character) ? 2 : 1);
+    private static int Width(char character) => IsWide(character) ? 2 : 1;
+
+    private static int Width(string text) => text.Sum(Width);
 
     /// <summary>Adds the line to the log that this run began, in the log's own form: on Windows no standard error is seen.</summary>
     private static void Record(string line, string dataDir)
