@@ -20,8 +20,9 @@ public class CameraTests
         Screen.Resize(width, height);
         Vector3[] before = [.. points.Select(point => camera.ScreenToRay(point).Direction)];
         Screen.Resize(newWidth, newHeight);
-        Vector3[] after = [.. points.Select(point => camera.ScreenToRay(camera.FromScreenOfSize(point, new Vector2(width, height))).Direction)];
+        Vector3[] after = [.. points.Select(point => camera.FromScreenOfSize(point, new Vector2(width, height)))
+            .Select(point => camera.ScreenToRay(point).Direction)];
 
-        Assert.All(before.Zip(after), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-5f, $"{pair.First} ≠ {pair.Second}"));
+        Assert.All(before.Zip(after), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-5f, $"{pair}"));
     }
 }
