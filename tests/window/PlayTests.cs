@@ -121,16 +121,21 @@ public sealed class PlayTests : ProcessTest
         return (float)((rows.Average() + below.Y - picture.Y) / picture.Height - 0.5);
     }
 
-    /// <summary>Waits until the knife has stopped, and answers how low it is.</summary>
+    /// <summary>
+    /// Waits until the knife has stopped, and answers how low it is. It is seen in the same place three times running, so
+    /// that a game that a busy machine holds up for a moment is not taken for one whose knife has come to rest.
+    /// </summary>
     private float Settled(GameProcess game, Rect picture)
     {
-        float depth = float.NaN, before;
+        float depth = float.NaN;
+        int still = 0;
         game.Until(() =>
         {
-            before = depth;
+            float before = depth;
             display.Do("sleep 0.2");
             depth = KnifeDepth(picture);
-            return Math.Abs(depth - before) < 0.002f;
+            still = Math.Abs(depth - before) < 0.002f ? still + 1 : 0;
+            return still == 2;
         });
         return depth;
     }
