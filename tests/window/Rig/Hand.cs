@@ -67,6 +67,13 @@ public sealed class Hand(VirtualDisplay display)
         game.Until(() => IntroButton(picture).Length == 0, () => ClickIntroButton(picture));
     }
 
+    /// <summary>Moves a pointer that may be held down, a few pixels a step, as a hand drags a mouse.</summary>
+    public void DragDown(int pixels)
+    {
+        const int Step = 5;
+        display.Do(string.Join(' ', Enumerable.Repeat($"mousemove_relative -- 0 {Step} sleep 0.03", pixels / Step)));
+    }
+
     /// <summary>One drag down the middle of the picture: the knife goes down and comes back up.</summary>
     public void Stroke(Rect picture)
     {
