@@ -99,9 +99,12 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Sends a signal and goes on at once, as a second one may come while the game answers the first.</summary>
     /// <remarks>Sent from here, since a busy machine may take longer to start a program than the game takes to answer.</remarks>
-    public void Send(string signal)
+    public void Send(string signal) => Signal(process, signal);
+
+    /// <summary>Sends a signal to any process and goes on at once.</summary>
+    public static void Signal(Process target, string signal)
     {
-        if (Kill(process.Id, SignalNumbers[signal]) != 0) throw new InvalidOperationException($"kill -{signal}: {Marshal.GetLastPInvokeError()}");
+        if (Kill(target.Id, SignalNumbers[signal]) != 0) throw new InvalidOperationException($"kill -{signal}: {Marshal.GetLastPInvokeError()}");
     }
 
     /// <summary>
