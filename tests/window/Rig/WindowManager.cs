@@ -62,13 +62,13 @@ public sealed class WindowManager : IDisposable
     /// <summary>Stops the manager where it is, as a machine busy elsewhere does: what it is sent meanwhile waits for it.</summary>
     public void Hold()
     {
-        GameProcess.Signal(manager, "STOP");
+        GameProcess.Signal(manager.Id, "STOP");
         held = true;
     }
 
     public void GoOn()
     {
-        GameProcess.Signal(manager, "CONT");
+        GameProcess.Signal(manager.Id, "CONT");
         held = false;
     }
 
