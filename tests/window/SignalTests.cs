@@ -63,6 +63,7 @@ public sealed class SignalTests : ProcessTest
         int renamed = Array.FindLastIndex(calls, call => Regex.IsMatch(call, @"\b(rename|link)\w*\(.*prefs\.json"));
         Assert.True(renamed >= 0, "The save renamed nothing:\n" + string.Join('\n', calls));
         var folderFlushed = new Regex($@"\bf(data)?sync\(\d+<{Regex.Escape(data.Path)}>");
-        Assert.True(calls[renamed..].Any(folderFlushed.IsMatch), "The folder was not flushed after the last rename:\n" + string.Join('\n', calls[renamed..]));
+        Assert.True(calls[renamed..].Any(folderFlushed.IsMatch),
+            "The folder was not flushed after the last rename:\n" + string.Join('\n', calls[renamed..]));
     }
 }

@@ -50,7 +50,8 @@ public sealed class WindowManagerTests : ProcessTest
         if (meanwhile == Covered)
         {
             List<long> stacking = Stacking();
-            Assert.True(stacking.IndexOf(long.Parse(window)) < stacking.IndexOf(long.Parse(over)), "The game came over the window opened after it.");
+            Assert.True(stacking.IndexOf(long.Parse(window)) < stacking.IndexOf(long.Parse(over)),
+                "The game came over the window opened after it.");
             game.Until(() => game.Log.Contains(GameProcess.LevelReady));
             Assert.Equal((0, ""), game.Stop());
         }

@@ -70,8 +70,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>A game whose calls to the system that are named are written to a file as they are made, by every thread.</summary>
     /// <param name="calls">As strace's <c>-e trace=</c> names them; a name with a question mark may be missing on this processor.</param>
     public static GameProcess Traced(VirtualDisplay display, string dataDir, string trace, string calls) =>
-        new(["strace", "--follow-forks", "--seccomp-bpf", "--decode-fds=path", "-qq", "-e", "signal=none", "-e", $"trace={calls}", "-o", trace],
-            display, dataDir, "", [], traced: true);
+        new(["strace", "--follow-forks", "--seccomp-bpf", "--decode-fds=path", "-qq", "-e", "signal=none", "-e", $"trace={calls}",
+            "-o", trace], display, dataDir, "", [], traced: true);
 
     /// <summary>The save record as it is on the disk now.</summary>
     public JsonNode? Save =>
