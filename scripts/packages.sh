@@ -3,7 +3,7 @@
 PLAY_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
     libfontconfig1 fonts-noto-cjk)
 # zenity, as most desktops have it, shows SDL's message boxes; the tests that are about SDL's own box hide it from the game.
-TEST_PACKAGES=(xvfb xdotool x11-utils openbox zenity)
+TEST_PACKAGES=(xvfb xdotool x11-utils openbox zenity strace)
 
 need_packages() {
     command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0

@@ -61,6 +61,52 @@ public class PointerTests
         Assert.Equal(expected, string.Join(' ', events));
     }
 
+    /// <param name="close">What the card over the button does when its close button is clicked; "none" has no card.</param>
+    /// <param name="clicks">The count that the system gives each press: a run of 1, 2 and 3 is a triple click.</param>
+    /// <param name="seen">What of the finger anything in the game saw, the play field included.</param>
+    [Theory]
+    [InlineData("destroyed", "1 2", "card", "Began Moved Ended")]
+    [InlineData("hidden", "1 2 3", "card", "Began Moved Ended")]
+    [InlineData("lets the pointer through", "1 2", "card", "Began Moved Ended")]
+    [InlineData("switched off", "1 2", "card", "Began Moved Ended")]
+    [InlineData("destroyed", "1 1", "card down up click", "Began Moved Ended Began Moved Ended")]
+    [InlineData("stays", "1 2", "card card", "Began Moved Ended Began Moved Ended")]
+    [InlineData("none", "1 2", "down up click down up click", "Began Moved Ended Began Moved Ended")]
+    [InlineData("field", "1 2", "", "Began Moved Ended Began Moved Ended")]
+    public void TheSecondPressOfADoubleClickDoesNotReachWhatTheFirstUncovered(string close, string clicks, string acted, string seen)
+    {
+        using var run = new UiRun();
+        run.Add(new Image(), Area).SceneObject.Add(new Presses(events));
+        if (close is not ("none" or "field"))
+        {
+            CanvasGroup card = run.Add(new CanvasGroup(), Area);
+            run.Add(new Image(), Area, card).SceneObject.Add<Button>().Clicked.Add(() =>
+            {
+                events.Add("card");
+                if (close == "destroyed") card.SceneObject.DestroyNow();
+                if (close == "hidden") card.SceneObject.Active = false;
+                card.BlocksRaycasts = close != "lets the pointer through";
+                card.Interactable = close != "switched off";
+            });
+        }
+
+        // Each press wobbles a little, less than a drag, before it lets go.
+        Vector2 at = close == "field" ? Outside : Inside;
+        foreach (int count in clicks.Split(' ').Select(int.Parse))
+        {
+            Input.QueuePress(at, count);
+            Input.QueueMove(at + new Vector2(0, 5));
+            Input.QueueRelease(at + new Vector2(0, 5));
+        }
+        var phases = new List<TouchPhase>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            run.Frames();
+            if (Input.Touch is { } touch) phases.Add(touch.Phase);
+        }
+        Assert.Equal((acted, seen), (string.Join(' ', events), string.Join(' ', phases)));
+    }
+
     [Theory]
     [InlineData("nothing", true)]
     [InlineData("rect mask", false)]

@@ -84,6 +84,16 @@ public class TestRun : IDisposable
         Frames(2);
     }
 
+    /// <summary>Two taps on one spot that the system counts as a double click.</summary>
+    public void DoubleTap(Vector2 point)
+    {
+        Input.QueuePress(point);
+        Input.QueueRelease(point);
+        Input.QueuePress(point, clicks: 2);
+        Input.QueueRelease(point);
+        Frames(4);
+    }
+
     /// <summary>Taps the middle of a UI element through the real routing, so whatever covers it gets the tap instead.</summary>
     public void Tap(Component element)
     {

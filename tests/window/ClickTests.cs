@@ -11,6 +11,9 @@ public sealed class ClickTests : ProcessTest
     // From the picture's middle: the prompt's 继续玩, and the shop's button under the board.
     private const float StayColumn = 88, ShopColumn = 100;
 
+    // Milliseconds, as SDL reads it.
+    private const int DoubleClickTime = 2000;
+
     [Fact]
     public void OneClickOnTheExitAdsCloseButtonClosesTheAdAndNotThePromptUnderIt()
     {
@@ -37,6 +40,43 @@ public sealed class ClickTests : ProcessTest
         display.Do("key Escape");
         game.Until(() => Green(Hand.LeftOfMiddle).Length > 30);
         Assert.Equal((0, ""), game.Stop());
+    }
+
+    /// <param name="milliseconds">Between the two clicks of the double click.</param>
+    [Theory]
+    [InlineData(80)]
+    [InlineData(400)]
+    public void ADoubleClickOnTheExitAdsCloseButtonLeavesThePromptAndAClickAfterItsTimeActs(int milliseconds)
+    {
+        // SDL counts presses as it reads them, so a busy machine could stretch a quick double click past its time: here that
+        // time is long enough that it cannot.
+        using var manager = new WindowManager(display, asShipped: true);
+        using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0 --Sdk:Ads=all", ("SDL_MOUSE_DOUBLE_CLICK_TIME", $"{DoubleClickTime}"));
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady));
+        Rect picture = display.Picture();
+        hand.DismissIntro(game, picture);
+        game.Until(() => hand.Settled(picture));
+
+        int[] Green(float column) => hand.Rows(picture, column, 0.4f, 0.75f, Hand.Green);
+        int[] stay = [];
+        bool PromptAlone() => Green(Hand.LeftOfMiddle).Length == 0 && (stay = Green(StayColumn)).Length > 30;
+        display.Do("key Escape");
+        game.Until(() => Green(Hand.LeftOfMiddle).Length > 30);
+        int[] close = Green(Hand.LeftOfMiddle);
+        hand.Clicks(picture, Hand.LeftOfMiddle, close, 2, milliseconds);
+        game.Until(PromptAlone);
+
+        // The prompt's 继续玩 comes after the double click, so a game that had taken its second press on 退出 would be gone.
+        hand.Clicks(picture, StayColumn, stay, 1, 0);
+        game.Until(() => hand.Settled(picture));
+
+        // Once the time of a double click is over, a second click on the same spot is a click of its own.
+        display.Do("key Escape");
+        game.Until(() => Green(Hand.LeftOfMiddle).Length > 30);
+        hand.Clicks(picture, Hand.LeftOfMiddle, close, 1, 0);
+        game.Until(PromptAlone);
+        display.Do($"sleep {DoubleClickTime / 1000 + 1} click 1");
+        Assert.Equal((0, ""), game.WaitForExit());
     }
 
     [Fact]

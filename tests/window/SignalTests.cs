@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kerf.Tests.Window;
 
 /// <summary>The real executable, asked by the system to end.</summary>
@@ -44,5 +46,24 @@ public sealed class SignalTests : ProcessTest
         Directory.Delete(blocker);
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Contains("Progress is saved to", game.Log[game.Log.IndexOf(TornDown)..]);
+    }
+
+    [Fact]
+    public void TheLastSaveIsOnTheDiskWithTheFolderThatNamesIt()
+    {
+        // Renaming a version that is on the disk over the file changes only the folder: until the folder is flushed too, a
+        // power cut may undo the rename and bring back the version before.
+        using var traces = new TempFolder();
+        string trace = traces.File("calls");
+        using var game = GameProcess.Traced(display, data.Path, trace, "?rename,renameat,renameat2,?link,linkat,fsync,fdatasync");
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady));
+        Assert.Equal((0, ""), game.Stop());
+
+        string[] calls = File.ReadAllLines(trace);
+        int renamed = Array.FindLastIndex(calls, call => Regex.IsMatch(call, @"\b(rename|link)\w*\(.*prefs\.json"));
+        Assert.True(renamed >= 0, "The save renamed nothing:\n" + string.Join('\n', calls));
+        var folderFlushed = new Regex($@"\bf(data)?sync\(\d+<{Regex.Escape(data.Path)}>");
+        Assert.True(calls[renamed..].Any(folderFlushed.IsMatch),
+            "The folder was not flushed after the last rename:\n" + string.Join('\n', calls[renamed..]));
     }
 }

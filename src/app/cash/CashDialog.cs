@@ -42,12 +42,14 @@ public abstract class CashDialog : DialogBase
         Clock.TimeScale = AnyOpen ? 0 : 1;
     }
 
-    /// <summary>Shows the native square at the bottom of the screen for as long as the dialog lasts, the banner out of its way.</summary>
+    /// <summary>
+    /// Shows the native square at the bottom of the screen for as long as the dialog lasts, the banner out of its way. It holds
+    /// the square of the screen beneath, which comes back after it.
+    /// </summary>
     protected void OpenAd(float rate)
     {
         UndoOnDestroy(BannerYield.GiveWay());
-        Tolk.AD.OpenLoadMsg(rate, autoScaleUp: true);
-        UndoOnDestroy(Tolk.AD.CloseLoadMsg);
+        UndoOnDestroy(Tolk.AD.HoldLoadMsg(rate, autoScaleUp: true));
     }
 
     /// <summary>The dialog takes no taps until the video has answered, so that a reward cannot be asked for twice.</summary>

@@ -15,10 +15,11 @@ internal sealed unsafe class LeftButton(Window window)
     // The window went away while SDL counted the button as held.
     private bool away;
 
-    public void Down(Vector2 at)
+    /// <param name="clicks">SDL's count of quick presses on one spot.</param>
+    public void Down(Vector2 at, int clicks)
     {
         away = false;
-        Input.QueuePress(window.ToScreen(at));
+        Input.QueuePress(window.ToScreen(at), clicks);
     }
 
     public void Up(Vector2 at)

@@ -68,7 +68,7 @@ internal sealed unsafe class WindowEvents
                 // is not raised as well: a system that passes the press on has done that, and a late request would take the
                 // keyboard back from a window that the player has gone to since.
                 pressedBehind |= !hasKeyboard;
-                finger.Down(new Vector2(e.button.x, e.button.y));
+                finger.Down(new Vector2(e.button.x, e.button.y), e.button.clicks);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 finger.Up(new Vector2(e.button.x, e.button.y));

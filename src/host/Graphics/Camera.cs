@@ -38,14 +38,13 @@ public sealed class Camera : Component
         0, 0, 2 * Far * Near / (Near - Far), 0);
 
     /// <summary>Half of what is seen at a distance of one.</summary>
-    private Vector2 HalfSize
+    private Vector2 HalfSize => HalfSizeOn(Screen.Size);
+
+    private Vector2 HalfSizeOn(Vector2 screen)
     {
-        get
-        {
-            float aspect = (float)Screen.Width / Screen.Height;
-            float height = MathF.Tan(FieldOfView * Maths.Radians / 2) * Math.Max(1, NarrowestAspect / aspect);
-            return new Vector2(height * aspect, height);
-        }
+        float aspect = screen.X / screen.Y;
+        float height = MathF.Tan(FieldOfView * Maths.Radians / 2) * Math.Max(1, NarrowestAspect / aspect);
+        return new Vector2(height * aspect, height);
     }
 
     /// <param name="depth">The distance in front of the camera.</param>
@@ -57,6 +56,13 @@ public sealed class Camera : Component
         Vector3 local = Transform.InverseTransformPoint(point);
         return (local.XY() / local.Z / HalfSize + Vector2.One) / 2 * Screen.Size;
     }
+
+    /// <summary>
+    /// The point of this screen that looks where a point of a screen of another size looked: the picture grows and shrinks
+    /// about its middle, and a screen narrower than the narrowest aspect sees more above and below.
+    /// </summary>
+    public Vector2 FromScreenOfSize(Vector2 point, Vector2 size) =>
+        ((point / size * 2 - Vector2.One) * HalfSizeOn(size) / HalfSize + Vector2.One) / 2 * Screen.Size;
 
     public Ray ScreenToRay(Vector2 point) => new(Transform.Position, Vector3.Normalize(ScreenToWorld(point, 1) - Transform.Position));
 

@@ -8,10 +8,11 @@ public static class Input
 {
     private sealed class State
     {
-        public readonly Queue<(TouchPhase Phase, Vector2 Position)> Events = new();
+        public readonly Queue<(TouchPhase Phase, Vector2 Position, int Clicks)> Events = new();
         public Touch? Touch;
         public Vector2 Position;
-        public bool IsDown, MultiTouch = true, CancelNow, CancelOnReturn, BackQueued, BackPressed, WantsText;
+        public int Clicks;
+        public bool IsDown, Dropped, MultiTouch = true, CancelNow, CancelOnReturn, BackQueued, BackPressed, WantsText;
         public string TextQueued = "", Text = "";
     }
 
@@ -31,11 +32,22 @@ public static class Input
     /// <summary>With it on, a second finger takes over from the first; with it off, it is ignored.</summary>
     public static bool MultiTouch { get => S.MultiTouch; set => S.MultiTouch = value; }
 
-    public static void QueuePress(Vector2 position) => S.Events.Enqueue((TouchPhase.Began, position));
+    /// <param name="clicks">As the system counts quick presses on one spot: 2 for the second press of a double click.</param>
+    public static void QueuePress(Vector2 position, int clicks = 1) => S.Events.Enqueue((TouchPhase.Began, position, clicks));
 
-    public static void QueueMove(Vector2 position) => S.Events.Enqueue((TouchPhase.Moved, position));
+    public static void QueueMove(Vector2 position) => S.Events.Enqueue((TouchPhase.Moved, position, 0));
 
-    public static void QueueRelease(Vector2 position) => S.Events.Enqueue((TouchPhase.Ended, position));
+    public static void QueueRelease(Vector2 position) => S.Events.Enqueue((TouchPhase.Ended, position, 0));
+
+    /// <summary>The count of the press that began the finger's touch, 1 for a press on its own.</summary>
+    internal static int Clicks => S.Clicks;
+
+    /// <summary>Takes the touch that began in this frame away from everything, its moves and its release included.</summary>
+    internal static void Drop()
+    {
+        State state = S;
+        (state.Dropped, state.Touch) = (true, null);
+    }
 
     public static void QueueBack() => S.BackQueued = true;
 
@@ -55,7 +67,7 @@ public static class Input
         (state.BackPressed, state.BackQueued) = (state.BackQueued, false);
         (state.Text, state.TextQueued) = (state.TextQueued, "");
         Vector2 before = state.Position;
-        state.Touch = NextPhase(state) is { } phase
+        state.Touch = NextPhase(state) is { } phase && !state.Dropped
             ? new Touch(phase, state.Position, phase == TouchPhase.Began ? Vector2.Zero : state.Position - before)
             : null;
     }
@@ -79,6 +91,7 @@ public static class Input
             moved = next.Phase == TouchPhase.Moved;
             if (moved) continue;
             state.IsDown = next.Phase == TouchPhase.Began;
+            if (state.IsDown) (state.Clicks, state.Dropped) = (next.Clicks, false);
             return next.Phase;
         }
         return moved ? TouchPhase.Moved : state.IsDown ? TouchPhase.Stationary : null;

@@ -158,6 +158,9 @@ internal sealed class PreferenceFile(string folder, ILogSink log, Action<bool>? 
         // to a whole one, in a single rename, on Windows too.
         Rename(Next, Fresh, () => File.Move(Next, Fresh, overwrite: true));
         PutInPlace();
+
+        // Until the folder is on the disk too, a power cut may undo the renames and bring back the version before.
+        FolderFlush.Flush(folder);
     }
 
     /// <summary>Renames the new file over the file, which becomes the backup.</summary>

@@ -12,13 +12,22 @@ public static partial class AD
     private sealed class NativeState
     {
         public bool isLoadMsgOpened, hutuiIsShowing;
-        public int hutuiDeepWillRestore, loadMsgHolds;
+        public int hutuiDeepWillRestore;
 
         // Opens the square that was asked for last, again.
         public Action? reopenLoadMsg;
+
+        // The holds laid over that square, the newest last. The newest decides what shows: its own square, or none.
+        public readonly List<Hold> holds = [];
     }
 
-    public static bool isLoadMsgOpened => Native.isLoadMsgOpened;
+    private sealed class Hold(Action? square)
+    {
+        public readonly Action? square = square;
+    }
+
+    /// <summary>A square is asked for: it shows, or will when the holds over it end.</summary>
+    public static bool isLoadMsgOpened => Native.isLoadMsgOpened || Native.holds.Exists(hold => hold.square is not null);
 
     private static NativeState Native => RunLocal<NativeState>.Value;
 
@@ -33,7 +42,9 @@ public static partial class AD
     public static void CloseLoadMsg()
     {
         Log.Info($"{Tag}AD CloseLoadMsg");
-        CloseAD(AdNames.LoadMsg);
+
+        // Held, it is not on the screen, and what is belongs to the hold.
+        if (Native.holds.Count == 0) CloseAD(AdNames.LoadMsg);
         Native.isLoadMsgOpened = false;
     }
 
@@ -44,16 +55,52 @@ public static partial class AD
     /// <returns>Ends this hold; calling it again does nothing.</returns>
     public static Action HoldLoadMsg()
     {
+        Log.Info($"{Tag}AD HoldLoadMsg holds:{Native.holds.Count}");
+        return Lay(new Hold(null));
+    }
+
+    /// <summary>
+    /// Holds the square as <see cref="HoldLoadMsg()"/> does, and shows one of the holder's own in its place, so that a dialog
+    /// with a square of its own hands the square beneath back when it goes. A later hold covers this one in turn.
+    /// </summary>
+    /// <returns>Ends this hold and takes its square away; calling it again does nothing.</returns>
+    public static Action HoldLoadMsg(float rate, bool autoScaleUp)
+    {
+        Log.Info($"{Tag}AD HoldLoadMsg rate={rate}, autoScaleUp:{autoScaleUp}, holds:{Native.holds.Count}");
+        bool fits = !haveNoAD && Fitted(rate, autoScaleUp) is not null;
+        return Lay(new Hold(fits ? Place : null));
+
+        // Fitted to the screen as it is when it shows, again after a later hold.
+        void Place()
+        {
+            if (Fitted(rate, autoScaleUp) is { } fitted) PlaceSquare(fitted, fourByThree: false);
+            else CloseAD(AdNames.LoadMsg);
+        }
+    }
+
+    private static Action Lay(Hold hold)
+    {
         NativeState native = Native;
-        Log.Info($"{Tag}AD HoldLoadMsg holds:{native.loadMsgHolds}");
-        if (native.loadMsgHolds++ == 0) CloseAD(AdNames.LoadMsg);
-        bool held = true;
+        Action? before = OnTop(native);
+        native.holds.Add(hold);
+        Show(before, OnTop(native));
         return () =>
         {
-            if (!held) return;
-            held = false;
-            if (--native.loadMsgHolds == 0 && native.isLoadMsgOpened) native.reopenLoadMsg?.Invoke();
+            int at = native.holds.IndexOf(hold);
+            if (at < 0) return;
+            native.holds.RemoveAt(at);
+            if (at == native.holds.Count) Show(hold.square, OnTop(native));
         };
+    }
+
+    // What belongs on the screen now: the newest hold's square or none, and with no hold the square asked for last.
+    private static Action? OnTop(NativeState native) =>
+        native.holds.Count > 0 ? native.holds[^1].square : native.isLoadMsgOpened ? native.reopenLoadMsg : null;
+
+    private static void Show(Action? before, Action? now)
+    {
+        if (now is not null) now();
+        else if (before is not null) CloseAD(AdNames.LoadMsg);
     }
 
     /// <summary>Opens the slot over the marker, by default the scene's, as soon as it is ready and nothing hides it.</summary>
@@ -112,21 +159,31 @@ public static partial class AD
     {
         if (haveNoAD) return;
         Log.Info($"{Tag}AD {operation}, rate={rate}, autoScaleUp:{autoScaleUp}");
-        float asked = rate;
-        Native.reopenLoadMsg = () => OpenSquare(operation, asked, autoScaleUp, fourByThree);
-        float tallness = (float)Screen.Height / Screen.Width;
-        int width = tallness < screenRate169 ? Maths.Round(Screen.Height / screenRate169) : Screen.Width;
-        if (rate < 1 && autoScaleUp && tallness > screenRate169) rate += tallness - screenRate169;
-        rate = Maths.Clamp01(rate);
-        if (rate < SmallestSquare)
+        Native.reopenLoadMsg = () => OpenSquare(operation, rate, autoScaleUp, fourByThree);
+        if (Fitted(rate, autoScaleUp) is not { } fitted)
         {
             Log.Info($"{Tag}AD OpenLoadMsg heightRate:{rate}, will not show");
             return;
         }
 
-        // Held, it counts as open and shows when the hold ends, fitted to the screen as it is then.
+        // Held, it counts as open and shows when the holds end, fitted to the screen as it is then.
         Native.isLoadMsgOpened = true;
-        if (Native.loadMsgHolds > 0) return;
+        if (Native.holds.Count == 0) PlaceSquare(fitted, fourByThree);
+    }
+
+    /// <returns>The side, margins included, as a share of the screen's width; null when that is too small to show.</returns>
+    private static float? Fitted(float rate, bool autoScaleUp)
+    {
+        float tallness = (float)Screen.Height / Screen.Width;
+        if (rate < 1 && autoScaleUp && tallness > screenRate169) rate += tallness - screenRate169;
+        rate = Maths.Clamp01(rate);
+        return rate < SmallestSquare ? null : rate;
+    }
+
+    private static void PlaceSquare(float rate, bool fourByThree)
+    {
+        float tallness = (float)Screen.Height / Screen.Width;
+        int width = tallness < screenRate169 ? Maths.Round(Screen.Height / screenRate169) : Screen.Width;
         int cell = (int)(rate * width), side = cell - 2 * SquareMargin, trimmed = fourByThree ? side / 4 : 0;
         int x = (Screen.Width - cell) / 2 + SquareMargin, y = Screen.Height - cell + SquareMargin;
         ADManager.Instance?.OpenYsAd(AdNames.LoadMsg, side, side - trimmed, x, y + trimmed, Screen.Width, Screen.Height);

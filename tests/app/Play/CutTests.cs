@@ -162,6 +162,45 @@ public class CutTests
         Assert.Equal((rest, cuts), (run.Game.BladePosition.Y, run.Model.TotalCuts));
     }
 
+    // The window is resized under a held finger, which stays on the same pixel of the window, counted from its top left,
+    // while the picture grows or shrinks under it.
+    [Theory]
+    [InlineData(540, 960, 450, 600)]
+    [InlineData(450, 600, 540, 1000)]
+    [InlineData(540, 960, 400, 960)]
+    public void AResizeInMidCutLeavesTheKnifeWhereTheFingerHoldsIt(int width, int height, int newWidth, int newHeight)
+    {
+        using GameRun run = Play("");
+        Screen.Resize(width, height);
+        run.UntilTrayAt(0.3f);
+        Vector2 finger = new(width / 2f, height * 0.6f), step = new(0, -3);
+        Input.QueuePress(finger);
+        run.Until(() =>
+        {
+            Input.QueueMove(finger += step);
+            return run.Game.CutPosition < 0.7f;
+        });
+        run.Seconds(0.5f);
+        float held = run.Game.BladePosition.Y;
+
+        Screen.Resize(newWidth, newHeight);
+        finger = new Vector2(newWidth / 2f, newHeight - (height - finger.Y));
+        run.Seconds(1);
+        Assert.Equal(held, run.Game.BladePosition.Y, 3);
+        Assert.Equal((Game.KnifeState.CUTTING, 0), (run.Game.state, run.Model.TotalCuts));
+        Assert.Single(Scene.FindAll<Bendable>());
+
+        Input.QueueMove(finger += step);
+        run.Frames(2);
+        Assert.InRange(run.Game.BladePosition.Y, held - 0.03f, held);
+
+        run.Until(() =>
+        {
+            Input.QueueMove(finger += step);
+            return run.Model.TotalCuts == 1;
+        });
+    }
+
     [Fact]
     public void AnAbandonedSliceLeavesWithTheNextAndCountsAsOneCutWithIt()
     {

@@ -137,13 +137,19 @@ public sealed class MenuTests
         run.StartPlay();
     }
 
-    // No square shows with the prompt, not even one whose screen comes to rest under it, and the covered one comes back.
+    // No square of the screen beneath shows with the dialog over it, not even one whose screen comes to rest under it, and the
+    // covered one comes back where it was. The withdrawal screen and a paid packet show their own square meanwhile, also over
+    // the sign-in.
     [Theory]
-    [InlineData("trial knife")]
-    [InlineData("failure")]
-    [InlineData("failure, before it shows")]
-    [InlineData("red packet")]
-    public void TheSquareThatThePromptCoveredComesBackAfterIt(string under)
+    [InlineData("trial knife", "exit prompt")]
+    [InlineData("failure", "exit prompt")]
+    [InlineData("failure, before it shows", "exit prompt")]
+    [InlineData("red packet", "exit prompt")]
+    [InlineData("failure", "withdrawal")]
+    [InlineData("failure", "withdrawal, then the exit prompt")]
+    [InlineData("trial knife", "sign-in")]
+    [InlineData("failure", "red packet")]
+    public void TheSquareThatADialogCoveredComesBackAfterIt(string under, string over)
     {
         using var run = new GameRun(
             new SaveData { level = 2, zenMode = true }, "Sdk:Ads=all Sdk:RedPacket=1 Sdk:TrialDelay=0 Sdk:TrialRest=0");
@@ -151,15 +157,13 @@ public sealed class MenuTests
         bool shown = !under.EndsWith("before it shows", StringComparison.Ordinal);
         if (shown) run.Until(() => run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
         run.AdsShown(square: shown, banner: false);
+        Rect? beneath = run.SdkCard(MyAD.Names.LoadMsg)?.WorldRect;
 
-        run.Back();
-        run.CloseSdkCard();
-        run.Seconds(3);
-        run.AdsShown(square: false, banner: false);
-        run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
-        run.AdsShown(square: true, banner: false);
-
+        Cover(run, over, beneath);
         run.Until(() => leave.IsLive && CanvasGroup.AllowsInteraction(leave.SceneObject), 3);
+        run.AdsShown(square: true, banner: false);
+        if (beneath is { } place) Assert.Equal(place, run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect);
+
         run.Tap(leave);
         run.Seconds(1);
         run.AdsShown(square: false, banner: true);
@@ -183,34 +187,32 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void ASaveThatFailsIsToldAfterTheToastThatShowsAndSoIsTheFirstThatWorksAgain()
+    public void ASaveThatFailsIsToldOnceAfterTheToastThatShowsAndSoIsTheFirstThatWorksAgain()
     {
         using var data = new TempFolder();
         using var run = new GameRun(dataDir: data.Path);
-        List<string> shown = [];
-        DialogFloatTip? last = null;
-        bool Shown(int count)
-        {
-            DialogFloatTip? toast = GameRun.Dialog<DialogFloatTip>();
-            if (toast is not null && toast != last) shown.Add(toast.txtMsg.Text);
-            last = toast;
-            return shown.Count >= count;
-        }
-
+        Toasts toasts = Scene.Find<SaveNotice>()!.SceneObject.Add(new Toasts());
         DialogFloatTip.ShowMsg("广告未准备好");
-        Shown(1);
 
         // Nothing can be written where a folder stands in the way; it waits for a save that is on its way to the disk.
         run.UntilReal(() => Block(data.File("prefs.json.new")));
         run.Player.ResCoins.AddAmount(5);
-        run.UntilReal(() => Shown(2));
-        run.Player.ResCoins.AddAmount(5);
+        run.UntilReal(() => toasts.Shown.Count == 2);
+
+        // A save begins only once the one before has failed and said so. Two more fail, and then the toast has time to show
+        // once more than it should.
+        for (int save = 2; save <= 3; save++)
+        {
+            run.Player.ResCoins.AddAmount(5);
+            run.UntilReal(() => run.Log.All.Count(line => line.Contains("trying again")) >= save);
+        }
         run.Seconds(3.5f);
 
         Directory.Delete(data.File("prefs.json.new"));
         run.Player.ResCoins.AddAmount(5);
-        run.UntilReal(() => Shown(3));
-        Assert.Equal(["广告未准备好", SaveNotice.Failed, SaveNotice.Saved], shown);
+        run.UntilReal(() => toasts.Shown.Contains(SaveNotice.Saved));
+        run.Seconds(3.5f);
+        Assert.Equal(["广告未准备好", SaveNotice.Failed, SaveNotice.Saved], toasts.Shown);
     }
 
     [Fact]
@@ -277,6 +279,67 @@ public sealed class MenuTests
         }
     }
 
+    /// <summary>Opens the dialog over the screen, sees what shows with it, and closes it again.</summary>
+    private static void Cover(GameRun run, string over, Rect? beneath)
+    {
+        switch (over)
+        {
+            case "exit prompt":
+                run.Back();
+                run.CloseSdkCard();
+                run.Seconds(3);
+                run.AdsShown(square: false, banner: false);
+                run.Tap(run.UntilDialog<DialogExit>().ButtonNo);
+                break;
+            case "withdrawal":
+            case "withdrawal, then the exit prompt":
+                DialogHongbaoTixian.ShowDialog(null);
+                DialogHongbaoTixian screen = run.UntilDialog<DialogHongbaoTixian>();
+                Rect itsOwn = OwnSquareShows(screen);
+                if (over != "withdrawal")
+                {
+                    Cover(run, "exit prompt", beneath);
+                    run.AdsShown(square: true, banner: false);
+                    Assert.Equal(itsOwn, run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect);
+                }
+                run.Tap(screen.ButtonClose);
+                break;
+            case "red packet":
+                PaidPacket();
+                break;
+            default:
+                DialogHongbaoSign.ShowDialog();
+                DialogHongbaoSign signIn = run.UntilDialog<DialogHongbaoSign>();
+                run.Seconds(1);
+                run.AdsShown(square: false, banner: false);
+                PaidPacket();
+                run.AdsShown(square: false, banner: false);
+                run.Tap(signIn.ButtonClose);
+                run.CloseSdkCard();
+                break;
+        }
+
+        void PaidPacket()
+        {
+            DialogHongbaoGot.ShowDialog(1, null);
+            DialogHongbaoGot packet = run.UntilDialog<DialogHongbaoGot>();
+            OwnSquareShows(packet);
+            run.Tap(packet.ButtonTixian);
+        }
+
+        // Its own square, not the one beneath, and it stays while the dialog lasts.
+        Rect OwnSquareShows(CashDialog dialog)
+        {
+            run.Until(() => dialog.State == DialogState.OPEN && run.SdkCard(MyAD.Names.LoadMsg) is not null, 3);
+            Rect own = run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect;
+            Assert.NotEqual(beneath, own);
+            run.Seconds(3);
+            run.AdsShown(square: true, banner: false);
+            Assert.Equal(own, run.SdkCard(MyAD.Names.LoadMsg)!.WorldRect);
+            return own;
+        }
+    }
+
     private static bool Block(string path)
     {
         try
@@ -300,5 +363,23 @@ public sealed class MenuTests
     {
         DialogView.instance.AddDialog<DialogLevelIntro>(card => card.Init(new LevelData(1, def)));
         return run.UntilDialog<DialogLevelIntro>();
+    }
+
+    /// <summary>
+    /// Every toast that shows, in turn. A toast goes after the ticks of a frame and the next can show in a later frame only, so
+    /// each is seen on its own, the same message twice too.
+    /// </summary>
+    private sealed class Toasts : Component
+    {
+        private DialogFloatTip? last;
+
+        public List<string> Shown { get; } = [];
+
+        protected override void LateTick()
+        {
+            DialogFloatTip? toast = GameRun.Dialog<DialogFloatTip>();
+            if (toast is not null && toast != last) Shown.Add(toast.txtMsg.Text);
+            last = toast;
+        }
     }
 }

@@ -5,6 +5,33 @@ namespace Kerf.Tests.App;
 
 public sealed class PlaceholderAdTests
 {
+    /// <param name="after">The exit prompt's 退出 lies under the exit ad's close, a new player's red packet under the ad after a win.</param>
+    [Theory]
+    [InlineData("the back key")]
+    [InlineData("a win")]
+    public void ADoubleClickOnAnAdsCloseButtonClosesTheAdAndNotTheButtonUnderIt(string after)
+    {
+        bool exit = after == "the back key";
+        using var run = new GameRun(new SaveData { level = exit ? 1 : 2 }, exit ? "Sdk:Ads=all" : "Sdk:Ads=all Sdk:RedPacket=1");
+        if (exit) run.Back();
+        else run.CutToTheEnd();
+        run.Until(() => run.SdkPage() is not null);
+        Rect close = Assert.IsType<RectTransform>(run.SdkPage()!.Transform.Find(Page.CloseButtonName)).WorldRect;
+        SceneObject under = exit ? run.UntilDialog<DialogExit>().ButtonYes.SceneObject : run.UntilDialog<DialogHongbao>().ButtonOpen.SceneObject;
+        bool Acted() => exit ? Host.App.QuitRequested : GameRun.Dialog<DialogHongbaoGot>() is not null;
+
+        Rect beneath = under.RectTransform.WorldRect;
+        Vector2 both = (Vector2.Max(close.Min, beneath.Min) + Vector2.Min(close.Max, beneath.Max)) / 2;
+        Assert.True(close.Contains(both) && beneath.Contains(both), $"{close} does not overlap {beneath}.");
+        run.DoubleTap(both);
+        run.Seconds(1);
+        Assert.Equal((null, false), (run.SdkPage(), Acted()));
+
+        // A click of its own, after the time of a double click, acts.
+        run.Tap(both);
+        run.Until(Acted);
+    }
+
     [Theory]
     [InlineData(180, 320)]
     [InlineData(360, 640)]

@@ -22,6 +22,9 @@ public sealed class GameProcess : IDisposable
     private readonly Task errorsRead;
     private readonly string dataDir;
 
+    // A tracer starts the game as its child and goes on until it ends.
+    private readonly bool traced;
+
     /// <param name="display">Null for none at all.</param>
     /// <param name="settings">Arguments, separated by spaces.</param>
     public GameProcess(VirtualDisplay? display, string dataDir, string settings = "", params (string Name, string Value)[] environment)
@@ -30,10 +33,11 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <param name="launcher">The command and arguments that start dotnet.</param>
-    private GameProcess(
-        string[] launcher, VirtualDisplay? display, string dataDir, string settings, (string Name, string Value)[] environment)
+    private GameProcess(string[] launcher, VirtualDisplay? display, string dataDir, string settings,
+        (string Name, string Value)[] environment, bool traced = false)
     {
         this.dataDir = dataDir;
+        this.traced = traced;
         string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
         string[] command =
             [.. launcher, "dotnet", game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
@@ -62,6 +66,12 @@ public sealed class GameProcess : IDisposable
     /// </summary>
     public static GameProcess HeldToFileModes(VirtualDisplay? display, string dataDir) =>
         new(Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"] : [], display, dataDir, "", []);
+
+    /// <summary>A game whose calls to the system that are named are written to a file as they are made, by every thread.</summary>
+    /// <param name="calls">As strace's <c>-e trace=</c> names them; a name with a question mark may be missing on this processor.</param>
+    public static GameProcess Traced(VirtualDisplay display, string dataDir, string trace, string calls) =>
+        new(["strace", "--follow-forks", "--seccomp-bpf", "--decode-fds=path", "-qq", "-e", "signal=none", "-e", $"trace={calls}",
+            "-o", trace], display, dataDir, "", [], traced: true);
 
     /// <summary>The save record as it is on the disk now.</summary>
     public JsonNode? Save =>
@@ -93,15 +103,18 @@ public sealed class GameProcess : IDisposable
     /// <summary>Ends the process at once, as a crash or a power cut would, with no chance to save.</summary>
     public void Kill()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
     }
 
     /// <summary>Sends a signal and goes on at once, as a second one may come while the game answers the first.</summary>
     /// <remarks>Sent from here, since a busy machine may take longer to start a program than the game takes to answer.</remarks>
-    public void Send(string signal)
+    public void Send(string signal) => Signal(GameId, signal);
+
+    /// <summary>Sends a signal to any process and goes on at once.</summary>
+    public static void Signal(int target, string signal)
     {
-        if (Kill(process.Id, SignalNumbers[signal]) != 0) throw new InvalidOperationException($"kill -{signal}: {Marshal.GetLastPInvokeError()}");
+        if (Kill(target, SignalNumbers[signal]) != 0) throw new InvalidOperationException($"kill -{signal}: {Marshal.GetLastPInvokeError()}");
     }
 
     /// <summary>
@@ -142,13 +155,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="signal">See <see cref="Terminate"/>.</param>
     public (int Code, string Errors) Stop(string signal = "TERM")
     {
-        Terminate(process, signal);
+        if (traced) Send(signal);
+        else Terminate(process, signal);
         return WaitForExit();
     }
 
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }
@@ -170,6 +184,8 @@ public sealed class GameProcess : IDisposable
             lock (errors) return errors.ToString();
         }
     }
+
+    private int GameId => traced ? int.Parse(File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/children").Split(' ')[0]) : process.Id;
 
     private string Told(string failure, string said) => $"{failure}\nStandard error:\n{said}\nkerf.log:\n{Log}";
 

@@ -37,6 +37,21 @@ public sealed class Hand(VirtualDisplay display)
         display.Do("click 1");
     }
 
+    /// <summary>
+    /// Moves the pointer to the middle of the rows as a mouse moves it, in steps, and there presses and lets go so many times,
+    /// that long apart.
+    /// </summary>
+    public void Clicks(Rect picture, float x, int[] rows, int times, int milliseconds)
+    {
+        string[] at = display.Do("getmouselocation --shell").Split('\n');
+        float Where(string name) => float.Parse(at.First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
+        Vector2 from = new(Where("X"), Where("Y")), to = new(picture.Center.X + x, picture.Y + (float)rows.Average());
+        IEnumerable<string> steps = Enumerable.Range(1, 12)
+            .Select(step => Vector2.Lerp(from, to, step / 12f))
+            .Select(point => $"mousemove {(int)point.X} {(int)point.Y} sleep 0.015");
+        display.Do($"{string.Join(' ', steps)} click --repeat {times} --delay {milliseconds} 1");
+    }
+
     /// <summary>Gives the card's button a click that is over within one frame.</summary>
     public void ClickIntroButton(Rect picture)
     {
@@ -50,6 +65,13 @@ public sealed class Hand(VirtualDisplay display)
     {
         game.Until(() => IntroButton(picture).Length > 30);
         game.Until(() => IntroButton(picture).Length == 0, () => ClickIntroButton(picture));
+    }
+
+    /// <summary>Moves a pointer that may be held down, a few pixels a step, as a hand drags a mouse.</summary>
+    public void DragDown(int pixels)
+    {
+        const int Step = 5;
+        display.Do(string.Join(' ', Enumerable.Repeat($"mousemove_relative -- 0 {Step} sleep 0.03", pixels / Step)));
     }
 
     /// <summary>One drag down the middle of the picture: the knife goes down and comes back up.</summary>

@@ -8,16 +8,10 @@ namespace Kerf.Tests.Window;
 /// </summary>
 public sealed class WindowManager : IDisposable
 {
-    private const string Config = """
-        <openbox_config xmlns="http://openbox.org/3.4/rc">
-          <focus><focusNew>no</focusNew><followMouse>no</followMouse></focus>
-        </openbox_config>
-        """;
-
     private readonly TempFolder folder = new();
     private readonly Process manager;
-    private readonly string config;
-    private bool starting;
+    private readonly string config, settings;
+    private bool starting, held;
 
     /// <param name="asShipped">
     /// With the configuration that it comes with, which gives a window the focus when it opens; otherwise set to leave the
@@ -27,11 +21,18 @@ public sealed class WindowManager : IDisposable
     /// Holds the manager in its start, once it has taken the display and before it acts on what it gets, until
     /// <see cref="FinishStarting"/>: it reads its settings from a pipe there.
     /// </param>
-    public WindowManager(VirtualDisplay display, bool asShipped = false, bool late = false)
+    /// <param name="applications">Rules for windows, as openbox's <c>application</c> elements.</param>
+    public WindowManager(VirtualDisplay display, bool asShipped = false, bool late = false, string applications = "")
     {
         config = folder.File("rc.xml");
+        settings = $"""
+            <openbox_config xmlns="http://openbox.org/3.4/rc">
+              <focus><focusNew>no</focusNew><followMouse>no</followMouse></focus>
+              <applications>{applications}</applications>
+            </openbox_config>
+            """;
         if (late) Process.Start("mkfifo", [config]).WaitForExit();
-        else File.WriteAllText(config, Config);
+        else File.WriteAllText(config, settings);
         starting = late;
 
         // With no file named it reads the user's configuration before the shipped one, so the user's is looked for in an empty folder.
@@ -54,12 +55,34 @@ public sealed class WindowManager : IDisposable
 
     public void FinishStarting()
     {
-        File.WriteAllText(config, Config);
+        File.WriteAllText(config, settings);
         starting = false;
+    }
+
+    /// <summary>Stops the manager where it is, as a machine busy elsewhere does: what it is sent meanwhile waits for it.</summary>
+    public void Hold()
+    {
+        GameProcess.Signal(manager.Id, "STOP");
+        held = true;
+    }
+
+    public void GoOn()
+    {
+        GameProcess.Signal(manager.Id, "CONT");
+        held = false;
+    }
+
+    /// <summary>Ends the manager at once, as a crash does.</summary>
+    public void Crash()
+    {
+        manager.Kill();
+        manager.WaitForExit();
+        held = false;
     }
 
     public void Dispose()
     {
+        if (held) GoOn();
         // Waiting at the pipe, it does not heed TERM.
         if (starting) manager.Kill();
         GameProcess.Terminate(manager);

@@ -10,11 +10,7 @@ public sealed partial class DialogHongbaoSign : CashDialog
 
     private static WaiweiData Periphery => WaiweiData.inst;
 
-    public static void ShowDialog()
-    {
-        Tolk.AD.CloseLoadMsg();
-        DialogView.instance.AddDialog<DialogHongbaoSign>(dialog => dialog.Init());
-    }
+    public static void ShowDialog() => DialogView.instance.AddDialog<DialogHongbaoSign>(dialog => dialog.Init());
 
     public override void Init()
     {
@@ -31,6 +27,10 @@ public sealed partial class DialogHongbaoSign : CashDialog
         ShowOnlineItems();
         Listen(ButtonGetOnline, ClaimOnline);
         Listen(ButtonClose, Close);
+
+        // The square of the screen beneath makes way, and comes back when the player closes this; a packet paid here shows its
+        // own over it.
+        UndoOnDestroy(Tolk.AD.HoldLoadMsg());
         base.Init();
     }
 

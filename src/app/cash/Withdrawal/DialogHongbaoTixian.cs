@@ -17,7 +17,6 @@ public sealed partial class DialogHongbaoTixian : CashDialog
 
     public static void ShowDialog(Action<bool>? onClose)
     {
-        Tolk.AD.CloseLoadMsg();
         DialogView.instance.AddDialog<DialogHongbaoTixian>(dialog =>
         {
             dialog.callbackClose = onClose;
@@ -36,6 +35,10 @@ public sealed partial class DialogHongbaoTixian : CashDialog
         jine1.Init(Select);
         txtUser.Text = $"用户ID：{Sdk?.GetLsn()}";
         showAmounts();
+
+        // The square of the screen beneath makes way, also for the moment before this screen shows its own, and comes back
+        // when it closes.
+        UndoOnDestroy(Tolk.AD.HoldLoadMsg());
         base.Init();
     }
 

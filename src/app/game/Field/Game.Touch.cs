@@ -12,7 +12,15 @@ public sealed partial class Game
 
     private float fingerMoveFactor = 1;
     private bool knifeMoving;
-    private Vector2 grabOffset, mousePos, mousePosPress;
+    private Vector2 grabOffset, mousePos;
+
+    // Where the drag began, or where it went on after the screen changed size: the effective point and the finger's.
+    private Vector2 mousePosPress, fingerPress;
+
+    // The size of the screen that the drag's points are pixels of. When a window is resized, the finger stays where it is on
+    // the window while the picture under it grows or shrinks, so its next point says nothing about how far it has moved.
+    private Vector2 touchScreen;
+    private bool regrip;
     private Tween? bladeRetract, trayRetract;
 
     public bool isTouching { get; private set; }
@@ -25,6 +33,7 @@ public sealed partial class Game
 
     private void ReadTouch()
     {
+        KeepDragOnResize();
         if (TouchUI()) return;
         isTouching = Input.Touch is not null;
         switch (Input.Touch)
@@ -49,7 +58,8 @@ public sealed partial class Game
     private void TouchStart(Vector2 point)
     {
         if (!GameController.UI.OnCutStart()) return;
-        mousePos = mousePosPress = point;
+        mousePos = mousePosPress = fingerPress = point;
+        (touchScreen, regrip) = (Screen.Size, false);
         fingerMoveFactor = touchFactorCurve.Evaluate(1 - Maths.Clamp01(point.Y / Screen.Height));
         if (readyToStart) StartPlay();
         else if (running && Model.IsPaused) Model.SetPaused(false);
@@ -74,7 +84,19 @@ public sealed partial class Game
         Session session = RunLocal<Session>.Value;
         if (!session.tjEventStartGame) Tolk.GameTJ.CustomEvent("startgame");
         session.tjEventStartGame = true;
-        mousePos = mousePosPress + (point - mousePosPress) * fingerMoveFactor;
+        if (regrip) (mousePosPress, fingerPress, regrip) = (mousePos, point, false);
+        mousePos = mousePosPress + (point - fingerPress) * fingerMoveFactor;
+    }
+
+    /// <summary>
+    /// Keeps the knife where the finger holds it while the screen changes size under a drag: the effective point moves to
+    /// where the same part of the scene is now, and the finger's next point takes up the drag from there.
+    /// </summary>
+    private void KeepDragOnResize()
+    {
+        if (!knifeMoving || Screen.Size == touchScreen) return;
+        mousePos = GameController.Current.CameraWorld.FromScreenOfSize(mousePos, touchScreen);
+        (touchScreen, regrip) = (Screen.Size, true);
     }
 
     private void TouchEnd(Vector2 point)

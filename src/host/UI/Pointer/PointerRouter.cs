@@ -10,6 +10,10 @@ internal sealed class PointerRouter
     private PointerEvent pointer;
     private bool dragging;
 
+    // What the last press that the game took landed on, and where.
+    private Target lastHit;
+    private Vector2 lastPoint;
+
     /// <summary>An object as it was at the press. Once it has been inactive it is out, even if a pool has handed it out again.</summary>
     private readonly record struct Target(SceneObject? Object, int Activation)
     {
@@ -23,21 +27,37 @@ internal sealed class PointerRouter
         IsOverUi = false;
         if (Input.Touch is not { } touch) return;
         SceneObject? hit = Pointer.Raycast(touch.Position)?.SceneObject;
-        IsOverUi = hit is not null;
         if (touch.Phase == TouchPhase.Began)
         {
             // A second finger takes over without the first having lifted.
             Release(null);
+            if (Input.Clicks > 1 && Uncovered())
+            {
+                Input.Drop();
+                return;
+            }
+            (lastHit, lastPoint) = (new Target(hit, hit?.Activations ?? 0), touch.Position);
+            IsOverUi = hit is not null;
             pointer = new PointerEvent(touch.Position, default, touch.Position);
             Press(hit);
             return;
         }
+
+        IsOverUi = hit is not null;
 
         pointer = pointer with { Position = touch.Position, Delta = touch.Delta };
         if (touch.Delta != default) Move();
         if (touch.Phase == TouchPhase.Ended) Release(hit);
         else if (touch.Phase == TouchPhase.Cancelled) Release(null);
     }
+
+    /// <summary>
+    /// The first press of this double click landed on something that it closed: that has gone since, no longer catches the
+    /// pointer where it was pressed, or is switched off, as a dialog on its way out is. This press would land on what lay
+    /// beneath, and a player who double-clicks a close button means to close one thing.
+    /// </summary>
+    private bool Uncovered() => lastHit.Object is { } last
+        && (lastHit.Current is null || Pointer.Raycast(lastPoint)?.SceneObject != last || !CanvasGroup.AllowsInteraction(last));
 
     private void Press(SceneObject? hit)
     {
