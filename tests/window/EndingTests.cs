@@ -14,7 +14,8 @@ public sealed class EndingTests : ProcessTest
         using var manager = new WindowManager(display, asShipped: true);
         var sound = new SoundFile(data.File("sound.raw"));
         using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0", sound.Environment);
-        game.Until(() => game.Log.Contains(GameProcess.LevelReady) && sound.Loudest(sound.Length - 50 * Millisecond, sound.Length) > 0.001f);
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady)
+            && sound.Loudest(sound.Length - 50 * Millisecond, sound.Length) > 0.001f);
 
         if (how == "TERM") game.Send("TERM");
         else display.Do("search --name ^Kerf$ windowactivate --sync key alt+F4");
@@ -24,7 +25,8 @@ public sealed class EndingTests : ProcessTest
         // device closed in the middle of a note ends on the note.
         long quiet = sound.FinalSilence();
         Assert.InRange(sound.Length - quiet, 1, long.MaxValue);
-        float before = sound.Loudest(quiet - 30 * Millisecond, quiet - 15 * Millisecond), last = sound.Loudest(quiet - Millisecond / 2, quiet);
+        float before = sound.Loudest(quiet - 30 * Millisecond, quiet - 15 * Millisecond);
+        float last = sound.Loudest(quiet - Millisecond / 2, quiet);
         Assert.InRange(before, 0.001f, 1);
         Assert.InRange(last, 0, before / 4);
     }

@@ -29,7 +29,8 @@ internal static unsafe partial class X11Background
         Visual* visual = (Visual*)current.Visual;
         if (visual->RedMask != 0 && visual->GreenMask != 0 && visual->BlueMask != 0)
         {
-            wanted.Pixel = Place(wanted.Red, visual->RedMask) | Place(wanted.Green, visual->GreenMask) | Place(wanted.Blue, visual->BlueMask);
+            wanted.Pixel = Place(wanted.Red, visual->RedMask) | Place(wanted.Green, visual->GreenMask)
+                | Place(wanted.Blue, visual->BlueMask);
         }
         else if (XAllocColor(display, current.Colormap, &wanted) == 0)
         {

@@ -22,7 +22,8 @@ internal static unsafe partial class X11Errors
         log = sink;
         if (!OperatingSystem.IsLinux() || previous is not null || !NativeLibrary.TryLoad(Xlib, out nint library)) return;
         if (!NativeLibrary.TryGetExport(library, "XSetErrorHandler", out nint setHandler)) return;
-        previous = ((delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>>)setHandler)(&Handle);
+        var set = (delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>>)setHandler;
+        previous = set(&Handle);
     }
 
     [UnmanagedCallersOnly]
