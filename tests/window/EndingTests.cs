@@ -17,8 +17,10 @@ public sealed class EndingTests : ProcessTest
         game.Until(() => game.Log.Contains(GameProcess.LevelReady)
             && sound.Loudest(sound.Length - 50 * Millisecond, sound.Length) > 0.001f);
 
+        // Now and then the manager misses the key, so the close is asked for until the game has heard it.
+        const string Close = "search --name ^Kerf$ windowactivate --sync key alt+F4 sleep 0.5";
         if (how == "TERM") game.Send("TERM");
-        else display.Do("search --name ^Kerf$ windowactivate --sync key alt+F4");
+        else game.Until(() => game.Log.Contains(GameProcess.TornDown), () => display.Do(Close));
         Assert.Equal((0, ""), game.WaitForExit());
 
         // Still playing a moment before the end, it falls away over a few milliseconds and ends on exact silence, where a

@@ -5,8 +5,6 @@ namespace Kerf.Tests.Window;
 /// <summary>The real executable, asked by the system to end.</summary>
 public sealed class SignalTests : ProcessTest
 {
-    private const string TornDown = "ADManager is destroyed";
-
     [Theory]
     [InlineData("HUP")]
     [InlineData("INT")]
@@ -16,7 +14,7 @@ public sealed class SignalTests : ProcessTest
         game.Until(() => game.Log.Contains(GameProcess.LevelReady));
 
         Assert.Equal((0, ""), game.Stop(signal));
-        Assert.Contains(TornDown, game.Log);
+        Assert.Contains(GameProcess.TornDown, game.Log);
     }
 
     [Theory]
@@ -37,7 +35,7 @@ public sealed class SignalTests : ProcessTest
         // the last save however slowly this machine runs the test; the save then tries again for most of a second, and the
         // game has a moment to take the signal before the way is cleared.
         game.Send("TERM");
-        game.Until(() => game.Log.Contains(TornDown));
+        game.Until(() => game.Log.Contains(GameProcess.TornDown));
         game.Holding(() => game.Send(second));
         game.Until(() => game.HasNoSignalWaiting);
         Thread.Sleep(100);
@@ -45,7 +43,7 @@ public sealed class SignalTests : ProcessTest
         // Only a game that is still saving can find the way clear.
         Directory.Delete(blocker);
         Assert.Equal(0, game.WaitForExit().Code);
-        Assert.Contains("Progress is saved to", game.Log[game.Log.IndexOf(TornDown)..]);
+        Assert.Contains("Progress is saved to", game.Log[game.Log.IndexOf(GameProcess.TornDown)..]);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class GameProcess : IDisposable
 {
     public const string LevelShown = "Game::coSetLevel:: Enter", LevelReady = "Game::coSetLevel:: End";
 
+    /// <summary>Written as the game, asked to end, has torn its scene down and is about to make its last save.</summary>
+    public const string TornDown = "ADManager is destroyed";
+
     // Generous, since a busy machine draws in software.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
