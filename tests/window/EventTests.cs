@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kerf.Tests.Window;
 
 [Collection(OwnWindow.Collection)]
@@ -37,6 +39,21 @@ public class EventTests
     }
 
     private const string Kerf = "search --name ^Kerf$", Desktop = "search --maxdepth 0 --name ^$";
+
+    [Fact]
+    public void AWindowThatHasGoneWhenXIsAskedAboutItEndsNothing()
+    {
+        using var window = new OwnWindow();
+
+        // As SDL asks about the frame that a window manager has just destroyed; Xlib's own handler would end the process at
+        // the error, here on a connection of the test's own, since the handler serves all of them.
+        nint connection = XOpenDisplay(null);
+        Assert.NotEqual(0, connection);
+        Assert.Equal(0, XTranslateCoordinates(connection, 0x1fffff, XDefaultRootWindow(connection), 0, 0, out _, out _, out _));
+        XCloseDisplay(connection);
+        window.Do("search --name ^Kerf$ windowsize --sync 600 960");
+        window.Until(() => Screen.Size.X == 600);
+    }
 
     /// <param name="leave">Done in the middle of a drag.</param>
     /// <param name="then">
@@ -107,4 +124,17 @@ public class EventTests
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended], ends.Select(touch => touch.Phase));
         Assert.Equal([new Vector2(100, 100), new Vector2(100, then == "drag" ? 60 : 100)], ends.Select(touch => touch.Position));
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XTranslateCoordinates(
+        nint display, nuint from, nuint to, int x, int y, out int toX, out int toY, out nuint child);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 }
