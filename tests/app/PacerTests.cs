@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kerf.Desktop;
 using Tolk;
 using static Kerf.Tests.LoopbackServer;
@@ -72,6 +73,7 @@ public class PacerTests
         {
             Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
             NetworkReachable = () => online,
+            RequestTimeoutScale = TestRun.RequestRoom,
         });
 
         // A client made and warmed beforehand, so that the held request is far from its own time-out when it is answered.
@@ -128,6 +130,7 @@ public class PacerTests
         {
             Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
             WallClock = clock,
+            RequestTimeoutScale = TestRun.RequestRoom,
         });
         Task<WebResponse> warm = Web.GetAsync($"{server.Url}/warm");
         run.UntilReal(() => warm.IsCompleted);
@@ -151,6 +154,11 @@ public class PacerTests
         run.Run.Frame(pacer.StartFrame());
         run.Run.Frame(pacer.StartFrame());
 
+        // The answer's thread may still be on its way from the clock to the end of the request: frames that take no time wait.
+        for (var watch = Stopwatch.StartNew(); !GameCtrl.TryGetTimeNow(out _) && watch.Elapsed.TotalSeconds < 30; Thread.Sleep(5))
+        {
+            run.Run.Frame(pacer.StartFrame());
+        }
         Assert.True(GameCtrl.TryGetTimeNow(out DateTime now));
         Assert.Equal(new DateTime(2041, 1, 1, 22, 0, 1), now, TimeSpan.FromSeconds(0.01));
     }

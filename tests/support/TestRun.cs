@@ -11,6 +11,12 @@ public class TestRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
+    /// <summary>
+    /// How many times the game's time-outs a request to a test's own server is given, where the test is about the answer and
+    /// not the time-out: a busy machine may take many seconds to run the server's side of a second's exchange.
+    /// </summary>
+    public const float RequestRoom = 30;
+
     private readonly TempFolder? ownFolder;
 
     /// <param name="dataDir">A folder that outlives the run, to start again on.</param>
