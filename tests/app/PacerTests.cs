@@ -69,10 +69,14 @@ public class PacerTests
             return new Reply(Headers: ("Date", heldDate));
         });
         bool online = true;
+
+        // The run's steady clock is the test's, so that the moment an answer came is told in the test's time, however long this
+        // machine holds the test between the answer and the frame that takes it.
         using var run = new TestRun(options => options with
         {
             Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
             NetworkReachable = () => online,
+            WallClock = new ManualClock { Steady = () => Volatile.Read(ref steady) },
             RequestTimeoutScale = TestRun.RequestRoom,
         });
 
@@ -122,8 +126,10 @@ public class PacerTests
         {
             Steady = () =>
             {
+                // Read before the test is told, which then moves the clock on.
+                double now = Volatile.Read(ref steady);
                 if (Environment.CurrentManagedThreadId != main && release.IsSet) answered.Set();
-                return Volatile.Read(ref steady);
+                return now;
             },
         };
         using var run = new TestRun(options => options with
@@ -148,7 +154,7 @@ public class PacerTests
             release.Set();
 
             // A game that reads no clock as the answer comes is given the answer all the same, and found out below.
-            answered.Wait(TimeSpan.FromSeconds(10));
+            answered.Wait(TimeSpan.FromSeconds(30));
             Pass(1);
         });
         run.Run.Frame(pacer.StartFrame());
