@@ -8,6 +8,10 @@ public class NetworkTests
     private static readonly (string, string) DateHeader = ("Date", "Tue, 01 Jan 2041 08:00:00 GMT");
     private static readonly DateTime ServerTime = new(2041, 1, 1, 8, 0, 0);
 
+    // The run's time moves only with its frames, so that an answer counts from the start of the frame that takes it, however
+    // long this machine holds the test between the two.
+    private static readonly Func<double> StandingStill = () => 0;
+
     private bool reachable = true;
 
     [Fact]
@@ -66,7 +70,7 @@ public class NetworkTests
     public void A_download_that_spans_an_hour_in_the_background_brings_its_text_but_not_its_date()
     {
         using var server = new LoopbackServer(_ => new Reply("你好", Headers: DateHeader));
-        using var run = new TestRun();
+        using var run = new TestRun(steady: StandingStill);
         List<string> texts = [];
         GameCtrl.inst.LoadWebText(server.Url, texts.Add);
         App.Focused = false;
@@ -131,11 +135,13 @@ public class NetworkTests
 
     private TestRun StartClock(string url)
     {
-        var run = new TestRun(options => options with
-        {
-            Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = url },
-            NetworkReachable = () => reachable,
-        });
+        var run = new TestRun(
+            options => options with
+            {
+                Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = url },
+                NetworkReachable = () => reachable,
+            },
+            steady: StandingStill);
         GameCtrl.inst.GetDateTimeFromNet();
         return run;
     }
