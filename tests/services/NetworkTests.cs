@@ -54,7 +54,8 @@ public class NetworkTests
             "no date" => new Reply(),
             _ => new Reply(Headers: ("Date", fault)),
         });
-        using TestRun run = StartClock(server.Url);
+        // A stall ends only with the game's own time-out; the other answers come as they are.
+        using TestRun run = StartClock(server.Url, fault == "stall" ? 1 : TestRun.RequestRoom);
 
         // With no further requests, only the retry routine is left once this one has ended.
         reachable = false;
@@ -133,13 +134,14 @@ public class NetworkTests
 
     private static int Asked(TestRun run) => run.Log.All.Count(line => line.StartsWith("getting datetime", StringComparison.Ordinal));
 
-    private TestRun StartClock(string url)
+    private TestRun StartClock(string url, float timeoutScale = TestRun.RequestRoom)
     {
         var run = new TestRun(
             options => options with
             {
                 Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = url },
                 NetworkReachable = () => reachable,
+                RequestTimeoutScale = timeoutScale,
             },
             steady: StandingStill);
         GameCtrl.inst.GetDateTimeFromNet();
