@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kerf.Desktop;
 using Tolk;
 using static Kerf.Tests.LoopbackServer;
@@ -68,10 +69,15 @@ public class PacerTests
             return new Reply(Headers: ("Date", heldDate));
         });
         bool online = true;
+
+        // The run's steady clock is the test's, so that the moment an answer came is told in the test's time, however long this
+        // machine holds the test between the answer and the frame that takes it.
         using var run = new TestRun(options => options with
         {
             Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
             NetworkReachable = () => online,
+            WallClock = new ManualClock { Steady = () => Volatile.Read(ref steady) },
+            RequestTimeoutScale = TestRun.RequestRoom,
         });
 
         // A client made and warmed beforehand, so that the held request is far from its own time-out when it is answered.
@@ -120,14 +126,17 @@ public class PacerTests
         {
             Steady = () =>
             {
+                // Read before the test is told, which then moves the clock on.
+                double now = Volatile.Read(ref steady);
                 if (Environment.CurrentManagedThreadId != main && release.IsSet) answered.Set();
-                return Volatile.Read(ref steady);
+                return now;
             },
         };
         using var run = new TestRun(options => options with
         {
             Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = server.Url },
             WallClock = clock,
+            RequestTimeoutScale = TestRun.RequestRoom,
         });
         Task<WebResponse> warm = Web.GetAsync($"{server.Url}/warm");
         run.UntilReal(() => warm.IsCompleted);
@@ -145,12 +154,17 @@ public class PacerTests
             release.Set();
 
             // A game that reads no clock as the answer comes is given the answer all the same, and found out below.
-            answered.Wait(TimeSpan.FromSeconds(10));
+            answered.Wait(TimeSpan.FromSeconds(30));
             Pass(1);
         });
         run.Run.Frame(pacer.StartFrame());
         run.Run.Frame(pacer.StartFrame());
 
+        // The answer's thread may still be on its way from the clock to the end of the request: frames that take no time wait.
+        for (var watch = Stopwatch.StartNew(); !GameCtrl.TryGetTimeNow(out _) && watch.Elapsed.TotalSeconds < 30; Thread.Sleep(5))
+        {
+            run.Run.Frame(pacer.StartFrame());
+        }
         Assert.True(GameCtrl.TryGetTimeNow(out DateTime now));
         Assert.Equal(new DateTime(2041, 1, 1, 22, 0, 1), now, TimeSpan.FromSeconds(0.01));
     }

@@ -8,6 +8,10 @@ public class NetworkTests
     private static readonly (string, string) DateHeader = ("Date", "Tue, 01 Jan 2041 08:00:00 GMT");
     private static readonly DateTime ServerTime = new(2041, 1, 1, 8, 0, 0);
 
+    // The run's time moves only with its frames, so that an answer counts from the start of the frame that takes it, however
+    // long this machine holds the test between the two.
+    private static readonly Func<double> StandingStill = () => 0;
+
     private bool reachable = true;
 
     [Fact]
@@ -50,7 +54,8 @@ public class NetworkTests
             "no date" => new Reply(),
             _ => new Reply(Headers: ("Date", fault)),
         });
-        using TestRun run = StartClock(server.Url);
+        // A stall ends only with the game's own time-out; the other answers come as they are.
+        using TestRun run = StartClock(server.Url, fault == "stall" ? 1 : TestRun.RequestRoom);
 
         // With no further requests, only the retry routine is left once this one has ended.
         reachable = false;
@@ -66,7 +71,7 @@ public class NetworkTests
     public void A_download_that_spans_an_hour_in_the_background_brings_its_text_but_not_its_date()
     {
         using var server = new LoopbackServer(_ => new Reply("你好", Headers: DateHeader));
-        using var run = new TestRun();
+        using var run = new TestRun(steady: StandingStill);
         List<string> texts = [];
         GameCtrl.inst.LoadWebText(server.Url, texts.Add);
         App.Focused = false;
@@ -129,13 +134,16 @@ public class NetworkTests
 
     private static int Asked(TestRun run) => run.Log.All.Count(line => line.StartsWith("getting datetime", StringComparison.Ordinal));
 
-    private TestRun StartClock(string url)
+    private TestRun StartClock(string url, float timeoutScale = TestRun.RequestRoom)
     {
-        var run = new TestRun(options => options with
-        {
-            Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = url },
-            NetworkReachable = () => reachable,
-        });
+        var run = new TestRun(
+            options => options with
+            {
+                Settings = new Dictionary<string, string> { [GameCtrl.TimeUrlSetting] = url },
+                NetworkReachable = () => reachable,
+                RequestTimeoutScale = timeoutScale,
+            },
+            steady: StandingStill);
         GameCtrl.inst.GetDateTimeFromNet();
         return run;
     }

@@ -11,11 +11,19 @@ public class TestRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
+    /// <summary>
+    /// How many times the game's time-outs a request to a test's own server is given, where the test is about the answer and
+    /// not the time-out: a busy machine may take many seconds to run the server's side of a second's exchange.
+    /// </summary>
+    public const float RequestRoom = 30;
+
     private readonly TempFolder? ownFolder;
 
     /// <param name="dataDir">A folder that outlives the run, to start again on.</param>
-    public TestRun(Func<RunOptions, RunOptions>? configure = null, string? dataDir = null)
+    /// <param name="steady">The run's steady clock, as <see cref="ManualClock.Steady"/>; the machine's own while null.</param>
+    public TestRun(Func<RunOptions, RunOptions>? configure = null, string? dataDir = null, Func<double>? steady = null)
     {
+        WallClock = new ManualClock { Steady = steady };
         ownFolder = dataDir is null ? new TempFolder() : null;
         var options = new RunOptions
         {
@@ -31,7 +39,7 @@ public class TestRun : IDisposable
 
     public Run Run { get; }
     public TestLog Log { get; } = new();
-    public ManualClock WallClock { get; } = new();
+    public ManualClock WallClock { get; }
     public Senses Senses { get; } = new();
     public bool Online { get; set; } = true;
 
@@ -56,12 +64,20 @@ public class TestRun : IDisposable
         }
     }
 
-    /// <summary>The same for work on other threads, such as a web request, which takes real time.</summary>
+    /// <summary>
+    /// The same for work on other threads, such as a web request, which takes real time. It fails only once so many seconds
+    /// have passed both in real time and in the run: a busy machine steps few frames in a real second, and what is awaited may
+    /// also need the run's time, such as a request that the game makes again some seconds after one failed.
+    /// </summary>
     public void UntilReal(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Frames())
+        int frames = 0;
+        for (var watch = Stopwatch.StartNew(); !condition(); Frames(), frames++)
         {
-            if (watch.Elapsed.TotalSeconds > seconds) Assert.Fail($"Still waiting after {seconds} s for {what}");
+            if (watch.Elapsed.TotalSeconds > seconds && frames * FrameTime > seconds)
+            {
+                Assert.Fail($"Still waiting after {seconds} s for {what}");
+            }
             Thread.Sleep(5);
         }
     }

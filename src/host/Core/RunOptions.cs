@@ -25,6 +25,12 @@ public sealed record RunOptions
     /// <summary>The only root that servers' certificates may lead to, in place of the system's: for a test's own server.</summary>
     public X509Certificate2? TrustedCertificate { get; init; }
 
+    /// <summary>
+    /// Stretches the time-out of every web request: room for a test's own server on this machine, which a busy machine may run
+    /// more slowly than the game gives a real server to answer. At 1 the game's own limits hold.
+    /// </summary>
+    public float RequestTimeoutScale { get; init; } = 1;
+
     /// <summary>Answers whether there is a network, in place of the system.</summary>
     public Func<bool>? NetworkReachable { get; init; }
 

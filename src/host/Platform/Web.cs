@@ -71,9 +71,11 @@ public static class Web
     private static Task<WebResponse> Start(string url, HttpContent? content, float timeoutSeconds, CancellationToken cancel)
     {
         Lazy<HttpClient> client = S.Client;
-        TimeProvider clock = Run.Current.Options.WallClock;
+        RunOptions options = Run.Current.Options;
+        TimeProvider clock = options.WallClock;
+        float limit = timeoutSeconds * options.RequestTimeoutScale;
         return Task.Run(async () =>
-            (await Exchange(client, url, content, timeoutSeconds, cancel)) with { Completed = clock.GetTimestamp() });
+            (await Exchange(client, url, content, limit, cancel)) with { Completed = clock.GetTimestamp() });
     }
 
     private static async Task<WebResponse> Exchange(

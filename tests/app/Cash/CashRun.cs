@@ -10,10 +10,11 @@ public sealed class CashRun : TestRun
 
     /// <param name="tables">The text of the tables' resource, in place of the game's.</param>
     /// <param name="day">Days after the first.</param>
+    /// <param name="timeoutScale">1 for a test of the time-out itself.</param>
     public CashRun(
         string? tables = null, CashServerStub? server = null, Dictionary<string, string>? settings = null,
-        string? dataDir = null, int day = 0)
-        : this(tables is null ? null : AssetsWith(tables), server, settings ?? [], dataDir)
+        string? dataDir = null, int day = 0, float timeoutScale = RequestRoom)
+        : this(tables is null ? null : AssetsWith(tables), server, settings ?? [], dataDir, timeoutScale)
     {
         WallClock.Now += TimeSpan.FromDays(day);
         Interop.Activity = sdk;
@@ -21,11 +22,13 @@ public sealed class CashRun : TestRun
         DataConfig.LoadConfigs();
     }
 
-    private CashRun(TempFolder? assets, CashServerStub? server, Dictionary<string, string> settings, string? dataDir) : base(
+    private CashRun(
+        TempFolder? assets, CashServerStub? server, Dictionary<string, string> settings, string? dataDir, float timeoutScale) : base(
         options => options with
         {
             AssetsDir = assets?.Path ?? options.AssetsDir,
             TrustedCertificate = server?.Certificate,
+            RequestTimeoutScale = timeoutScale,
             Settings = settings.UnionBy(server?.Settings ?? [], setting => setting.Key).ToDictionary(),
         },
         dataDir) => this.assets = assets;

@@ -110,7 +110,7 @@ public sealed class ProtocolTests : IDisposable
     [Fact]
     public void ASilentServerTimesOut()
     {
-        using var run = new CashRun(server: server);
+        using var run = new CashRun(server: server, timeoutScale: 1);
         server.Reply = null;
         Assert.Equal((false, 1), Send<AmountRequest, AmountResponse>(Balance, timeout: 500));
     }

@@ -17,6 +17,11 @@ public sealed class GameProcess : IDisposable
     // Generous, since a busy machine draws in software.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    // A test run in the background or under nohup has INT or HUP ignored, and that outlasts exec: the game rightly goes on
+    // ignoring what it was started ignoring. Here it must start as from a terminal, where the signals that ask it to end are
+    // heard. env sets them to their default and execs the game in its own place, so the process signalled is the game.
+    private static readonly string[] HeardAsFromATerminal = ["env", "--default-signal=HUP,INT,TERM"];
+
     // The numbers that Linux gives the signals, on every processor that it runs the game on.
     private static readonly Dictionary<string, int> SignalNumbers = new() { ["HUP"] = 1, ["INT"] = 2, ["TERM"] = 15, ["CONT"] = 18, ["STOP"] = 19 };
 
@@ -43,7 +48,10 @@ public sealed class GameProcess : IDisposable
         this.traced = traced;
         string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
         string[] command =
-            [.. launcher, "dotnet", game, $"--DataDir={dataDir}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        [
+            .. HeardAsFromATerminal, .. launcher, "dotnet", game, $"--DataDir={dataDir}",
+            .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+        ];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
