@@ -22,6 +22,10 @@ public sealed class GameProcess : IDisposable
     // heard. env sets them to their default and execs the game in its own place, so the process signalled is the game.
     private static readonly string[] HeardAsFromATerminal = ["env", "--default-signal=HUP,INT,TERM"];
 
+    // Found on the test's own PATH: env and a tracer look for it on the game's, which a test may have cut down.
+    private static readonly string Dotnet = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Select(folder => Path.Combine(folder, "dotnet")).FirstOrDefault(File.Exists) ?? "dotnet";
+
     // The numbers that Linux gives the signals, on every processor that it runs the game on.
     private static readonly Dictionary<string, int> SignalNumbers = new() { ["HUP"] = 1, ["INT"] = 2, ["TERM"] = 15, ["CONT"] = 18, ["STOP"] = 19 };
 
@@ -49,7 +53,7 @@ public sealed class GameProcess : IDisposable
         string game = Path.Combine(AppContext.BaseDirectory, "kerf.dll");
         string[] command =
         [
-            .. HeardAsFromATerminal, .. launcher, "dotnet", game, $"--DataDir={dataDir}",
+            .. HeardAsFromATerminal, .. launcher, Dotnet, game, $"--DataDir={dataDir}",
             .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries),
         ];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
