@@ -91,8 +91,7 @@ internal sealed unsafe partial class MapReminder : IDisposable
     /// <summary>Only a manager redirects what is done to the windows on the root.</summary>
     private bool IsManaged(nuint root)
     {
-        WindowAttributes attributes;
-        return XGetWindowAttributes(connection, root, &attributes) != 0 && (attributes.AllEventMasks & SubstructureRedirectMask) != 0;
+        return X11WindowAttributes.Of(connection, root) is { } attributes && (attributes.AllEventMasks & SubstructureRedirectMask) != 0;
     }
 
     /// <summary>Asks what frame the window will have, as a window that is not shown yet may: the manager only answers.</summary>
@@ -129,9 +128,6 @@ internal sealed unsafe partial class MapReminder : IDisposable
     private static partial int XFree(nint data);
 
     [LibraryImport(Xlib)]
-    private static partial int XGetWindowAttributes(nint display, nuint window, WindowAttributes* attributes);
-
-    [LibraryImport(Xlib)]
     private static partial int XSendEvent(nint display, nuint window, int propagate, nint mask, ClientMessageEvent* sent);
 
     [LibraryImport(Xlib)]
@@ -154,22 +150,5 @@ internal sealed unsafe partial class MapReminder : IDisposable
         public nuint Window;
         public nint MessageType;
         public int Format;
-    }
-
-    // XWindowAttributes, of which only the events that all clients ask of the window are read.
-    [StructLayout(LayoutKind.Sequential)]
-    private struct WindowAttributes
-    {
-        public int X, Y, Width, Height, BorderWidth, Depth;
-        public nint Visual;
-        public nuint Root;
-        public int Class, BitGravity, WinGravity, BackingStore;
-        public nuint BackingPlanes, BackingPixel;
-        public int SaveUnder;
-        public nuint Colormap;
-        public int MapInstalled, MapState;
-        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
-        public int OverrideRedirect;
-        public nint Screen;
     }
 }

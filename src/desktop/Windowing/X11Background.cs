@@ -23,8 +23,7 @@ internal static unsafe partial class X11Background
         // The pixel that stands for a colour depends on the visual that the GL context chose. Under a virtual display that
         // is often a direct-colour one, whose colour map SDL fills with a straight ramp and keeps for itself, so the pixel is
         // put together from the visual's masks, as for true colour; only a visual without them is asked through its map.
-        WindowAttributes current;
-        if (XGetWindowAttributes(display, id, &current) == 0) return false;
+        if (X11WindowAttributes.Of(display, id) is not { } current) return false;
         var wanted = new XColor { Red = Channel(colour.R), Green = Channel(colour.G), Blue = Channel(colour.B) };
         Visual* visual = (Visual*)current.Visual;
         if (visual->RedMask != 0 && visual->GreenMask != 0 && visual->BlueMask != 0)
@@ -53,9 +52,6 @@ internal static unsafe partial class X11Background
     }
 
     [LibraryImport(Xlib)]
-    private static partial int XGetWindowAttributes(nint display, nuint window, WindowAttributes* attributes);
-
-    [LibraryImport(Xlib)]
     private static partial int XAllocColor(nint display, nuint colormap, XColor* colour);
 
     [LibraryImport(Xlib)]
@@ -80,23 +76,6 @@ internal static unsafe partial class X11Background
         public int Class;
         public nuint RedMask, GreenMask, BlueMask;
         public int BitsPerRgb, MapEntries;
-    }
-
-    // XWindowAttributes, of which only the visual and the colour map are read.
-    [StructLayout(LayoutKind.Sequential)]
-    private struct WindowAttributes
-    {
-        public int X, Y, Width, Height, BorderWidth, Depth;
-        public nint Visual;
-        public nuint Root;
-        public int Class, BitGravity, WinGravity, BackingStore;
-        public nuint BackingPlanes, BackingPixel;
-        public int SaveUnder;
-        public nuint Colormap;
-        public int MapInstalled, MapState;
-        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
-        public int OverrideRedirect;
-        public nint Screen;
     }
 
     // XSetWindowAttributes; the mask says which of its fields count.
