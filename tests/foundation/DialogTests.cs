@@ -82,6 +82,20 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void AShadeThatCannotBeSeenTakesNoTapOnceItsDialogBeginsToClose()
+    {
+        var point = new Vector2(10, 10);
+        First dialog = Open<First>(shade: 0)!;
+        run.Seconds(1);
+        Assert.Same(view.shade, Pointer.Raycast(point));
+
+        // Until it has gone, as for good while the game stands still in the background.
+        dialog.Hide();
+        Assert.Equal(DialogState.CLOSING, dialog.State);
+        Assert.Null(Pointer.Raycast(point));
+    }
+
+    [Fact]
     public void TheShadeLiesDirectlyBelowTheLowestModalDialog()
     {
         First under = Open<First>(modal: false)!;

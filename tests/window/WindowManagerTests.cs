@@ -34,6 +34,9 @@ public sealed class WindowManagerTests : ProcessTest
         string window = "";
         game.Until(() => (window = display.Do("search --name ^Kerf$")) != "");
 
+        // The window has its name before the game asks to show it; once the game reminds the manager, it has asked.
+        game.Until(() => Reminders(game) > 0);
+
         // Asked of the manager before the game next reminds it, as a player does who gives up waiting for the window.
         using Process? other = meanwhile == Covered ? Message("Over") : null;
         string over = other is null ? "" : Find(game, "Over");

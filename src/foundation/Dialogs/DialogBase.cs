@@ -115,6 +115,7 @@ public abstract partial class DialogBase : PoolableUI
     {
         canvasGroup?.Interactable = false;
         State = DialogState.CLOSING;
+        dialogView?.OnHideDialog(this);
     }
 
     protected virtual void OnHideEnd()

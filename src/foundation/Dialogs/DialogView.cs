@@ -126,6 +126,10 @@ public sealed class DialogView : BaseBehaviour, IDialogView
         UiHooks.RestorePromotion.Raise();
     }
 
+    // The shade goes as the last modal dialog begins to close, not once it has gone: a game sent to the background stands
+    // still, and the dialog with it, and the player's first tap on coming back would land on a shade that is not to be seen.
+    public void OnHideDialog(DialogBase dialog) => ArrangeShade();
+
     public void UpdateVisibility()
     {
         if (dialogs.Find(static dialog => dialog.AwaitsShow) is { } waiting) Open(waiting);
@@ -165,6 +169,11 @@ public sealed class DialogView : BaseBehaviour, IDialogView
             else dialog.OnMovedToBack();
             front = false;
         }
+        ArrangeShade();
+    }
+
+    private void ArrangeShade()
+    {
         if (dialogs.Find(static dialog => dialog.isModal && IsUp(dialog)) is { } lowestModal)
         {
             MoveShadeBelow(lowestModal);

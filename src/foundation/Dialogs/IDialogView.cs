@@ -7,5 +7,8 @@ public interface IDialogView
 
     void OnRemoveDialog(DialogBase dialog);
 
+    /// <summary>The dialog has begun to close and takes no more taps.</summary>
+    void OnHideDialog(DialogBase dialog);
+
     void UpdateVisibility();
 }

@@ -10,7 +10,7 @@ public sealed class WindowManager : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly Process manager;
-    private readonly string config, settings;
+    private readonly string config, settings, started;
     private bool starting, held;
 
     /// <param name="asShipped">
@@ -36,7 +36,10 @@ public sealed class WindowManager : IDisposable
         starting = late;
 
         // With no file named it reads the user's configuration before the shipped one, so the user's is looked for in an empty folder.
-        var start = new ProcessStartInfo("openbox", asShipped && !late ? [] : ["--config-file", config])
+        // It runs the command once its start is over, the windows that were there already taken.
+        started = folder.File("started");
+        string[] arguments = asShipped && !late ? [] : ["--config-file", config];
+        var start = new ProcessStartInfo("openbox", [.. arguments, "--startup", $"touch {started}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -47,10 +50,7 @@ public sealed class WindowManager : IDisposable
         manager.BeginErrorReadLine();
 
         // A manager that runs marks the root window with a window of its own.
-        for (var watch = Stopwatch.StartNew(); !display.Ask("xprop", "-root _NET_SUPPORTING_WM_CHECK").Contains("window id"); Thread.Sleep(20))
-        {
-            if (manager.HasExited || watch.Elapsed > TimeSpan.FromSeconds(30)) throw new InvalidOperationException("openbox did not start.");
-        }
+        Await(() => display.Ask("xprop", "-root _NET_SUPPORTING_WM_CHECK").Contains("window id"), "openbox did not start.");
     }
 
     public void FinishStarting()
@@ -60,8 +60,13 @@ public sealed class WindowManager : IDisposable
     }
 
     /// <summary>Stops the manager where it is, as a machine busy elsewhere does: what it is sent meanwhile waits for it.</summary>
+    /// <remarks>
+    /// Not before its start is over: it takes the windows that are there with the display grabbed, and stopped then it would
+    /// leave every other program on the display waiting for good.
+    /// </remarks>
     public void Hold()
     {
+        Await(() => File.Exists(started), "openbox did not finish starting.");
         GameProcess.Signal(manager.Id, "STOP");
         held = true;
     }
@@ -78,6 +83,14 @@ public sealed class WindowManager : IDisposable
         manager.Kill();
         manager.WaitForExit();
         held = false;
+    }
+
+    private void Await(Func<bool> condition, string failure)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (manager.HasExited || watch.Elapsed > TimeSpan.FromSeconds(30)) throw new InvalidOperationException(failure);
+        }
     }
 
     public void Dispose()
