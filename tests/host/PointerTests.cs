@@ -73,25 +73,16 @@ public class PointerTests
     [InlineData("stays", "1 2", "card card", "Began Moved Ended Began Moved Ended")]
     [InlineData("none", "1 2", "down up click down up click", "Began Moved Ended Began Moved Ended")]
     [InlineData("field", "1 2", "", "Began Moved Ended Began Moved Ended")]
+    [InlineData("field, which opens a card", "1 2 3", "", "Began Moved Ended")]
+    [InlineData("field, which opens a card", "1 1", "card", "Began Moved Ended Began Moved Ended")]
     public void TheSecondPressOfADoubleClickDoesNotReachWhatTheFirstUncovered(string close, string clicks, string acted, string seen)
     {
         using var run = new UiRun();
         run.Add(new Image(), Area).SceneObject.Add(new Presses(events));
-        if (close is not ("none" or "field"))
-        {
-            CanvasGroup card = run.Add(new CanvasGroup(), Area);
-            run.Add(new Image(), Area, card).SceneObject.Add<Button>().Clicked.Add(() =>
-            {
-                events.Add("card");
-                if (close == "destroyed") card.SceneObject.DestroyNow();
-                if (close == "hidden") card.SceneObject.Active = false;
-                card.BlocksRaycasts = close != "lets the pointer through";
-                card.Interactable = close != "switched off";
-            });
-        }
+        if (close is not ("none" or "field" or "field, which opens a card")) AddCard(run, Area, close);
 
         // Each press wobbles a little, less than a drag, before it lets go.
-        Vector2 at = close == "field" ? Outside : Inside;
+        Vector2 at = close.StartsWith("field") ? Outside : Inside;
         foreach (int count in clicks.Split(' ').Select(int.Parse))
         {
             Input.QueuePress(at, count);
@@ -103,8 +94,40 @@ public class PointerTests
         {
             run.Frames();
             if (Input.Touch is { } touch) phases.Add(touch.Phase);
+
+            // As the play field opens an offer when a cut begins, under the finger.
+            if (close == "field, which opens a card" && phases.Count == 1) AddCard(run, new Rect(Outside - Area.Size / 2, Area.Size), close);
         }
         Assert.Equal((acted, seen), (string.Join(' ', events), string.Join(' ', phases)));
+    }
+
+    /// <summary>A card with a button that fills it and does to the card what it is told.</summary>
+    private void AddCard(UiRun run, Rect area, string close)
+    {
+        CanvasGroup card = run.Add(new CanvasGroup(), area);
+        run.Add(new Image(), new Rect(Vector2.Zero, area.Size), card).SceneObject.Add<Button>().Clicked.Add(() =>
+        {
+            events.Add("card");
+            if (close == "destroyed") card.SceneObject.DestroyNow();
+            if (close == "hidden") card.SceneObject.Active = false;
+            card.BlocksRaycasts = close != "lets the pointer through";
+            card.Interactable = close != "switched off";
+        });
+    }
+
+    [Fact]
+    public void TheSecondPressOfADoubleClickOnAButtonActsWhereverOnTheButtonItLands()
+    {
+        using var run = new UiRun();
+        Button button = run.Add(new Image(), Area).SceneObject.Add<Button>();
+        button.Clicked.Add(() => events.Add("click"));
+        run.Add(new Image(), new Rect(0, 100, 200, 100), button);
+        Input.QueuePress(Inside - new Vector2(0, 3));
+        Input.QueueRelease(Inside - new Vector2(0, 3));
+        Input.QueuePress(Inside + new Vector2(0, 3), clicks: 2);
+        Input.QueueRelease(Inside + new Vector2(0, 3));
+        run.Frames(6);
+        Assert.Equal(["click", "click"], events);
     }
 
     [Theory]

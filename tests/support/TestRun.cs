@@ -100,15 +100,20 @@ public class TestRun : IDisposable
         Frames(2);
     }
 
-    /// <summary>Two taps on one spot that the system counts as a double click.</summary>
-    public void DoubleTap(Vector2 point)
+    /// <summary>Taps on one spot that the system counts as one run of quick presses: a double click, a triple click.</summary>
+    /// <param name="apart">The seconds from one tap to the next.</param>
+    public void QuickTaps(Vector2 point, int count, float apart = 0)
     {
-        Input.QueuePress(point);
-        Input.QueueRelease(point);
-        Input.QueuePress(point, clicks: 2);
-        Input.QueueRelease(point);
-        Frames(4);
+        for (int clicks = 1; clicks <= count; clicks++)
+        {
+            if (clicks > 1) Seconds(apart);
+            Input.QueuePress(point, clicks);
+            Input.QueueRelease(point);
+            Frames(2);
+        }
     }
+
+    public void DoubleTap(Vector2 point, float apart = 0) => QuickTaps(point, 2, apart);
 
     /// <summary>Taps the middle of a UI element through the real routing, so whatever covers it gets the tap instead.</summary>
     public void Tap(Component element)

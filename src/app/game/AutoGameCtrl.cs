@@ -50,7 +50,7 @@ public sealed class AutoGameCtrl : Tolk.SingletonComponent<AutoGameCtrl>
 
     private void WatchCorner()
     {
-        if (Input.Touch is not { Phase: TouchPhase.Began, Position: var point }) return;
+        if (Input.PressedAt is not { } point) return;
         if (Tolk.GameConfigs.channelConfig is not { auto: true }) return;
         if (point.X >= CornerSize * Screen.Width || point.Y <= (1 - CornerSize) * Screen.Height || ++touchedCount < PressesToToggle) return;
 

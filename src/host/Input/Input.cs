@@ -10,6 +10,7 @@ public static class Input
     {
         public readonly Queue<(TouchPhase Phase, Vector2 Position, int Clicks)> Events = new();
         public Touch? Touch;
+        public Vector2? Pressed;
         public Vector2 Position;
         public int Clicks;
         public bool IsDown, Dropped, MultiTouch = true, CancelNow, CancelOnReturn, BackQueued, BackPressed, WantsText;
@@ -20,6 +21,12 @@ public static class Input
 
     /// <summary>The finger, from the frame of its press to that of its release.</summary>
     public static Touch? Touch => S.Touch;
+
+    /// <summary>
+    /// Where the finger went down in this frame, also when the press was taken from the scene: what counts presses as such,
+    /// and not what they land on, counts every one.
+    /// </summary>
+    public static Vector2? PressedAt => S.Pressed;
 
     public static bool BackPressed => S.BackPressed;
 
@@ -67,7 +74,9 @@ public static class Input
         (state.BackPressed, state.BackQueued) = (state.BackQueued, false);
         (state.Text, state.TextQueued) = (state.TextQueued, "");
         Vector2 before = state.Position;
-        state.Touch = NextPhase(state) is { } phase && !state.Dropped
+        TouchPhase? next = NextPhase(state);
+        state.Pressed = next == TouchPhase.Began ? state.Position : null;
+        state.Touch = next is { } phase && !state.Dropped
             ? new Touch(phase, state.Position, phase == TouchPhase.Began ? Vector2.Zero : state.Position - before)
             : null;
     }

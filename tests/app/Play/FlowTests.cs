@@ -180,10 +180,15 @@ public class FlowTests
     [InlineData("def", false)]
     public void FivePressesInTheCornerStartAutomaticPlayWhereTheChannelAllowsIt(string channel, bool plays)
     {
-        string[] levels = [$"{OneCut} MYSTERY_POINTS=1", OneCut, $"{OneCut} MODE=SLICE_COUNT GOAL=2", "ID=1000 MYSTERY_UNLOCK=9"];
-        using var run = new GameRun(settings: $"Sdk:Channel={channel} Sdk:RedPacket=1", assets: TestAssets.Levels(levels));
+        const string Intro = """INTRO={"text":"切","icon":"zen","button":"知道了"}""";
+        string[] levels = [$"{OneCut} MYSTERY_POINTS=1 {Intro}", OneCut, $"{OneCut} MODE=SLICE_COUNT GOAL=2", "ID=1000 MYSTERY_UNLOCK=9"];
+        using var run = new GameRun(settings: $"Sdk:Channel={channel} Sdk:RedPacket=1", assets: TestAssets.Levels(levels), waitForLevel: false);
+        run.Until(() => GameController.instance is not null && run.Game.IsReady);
+        run.UntilDialog<DialogLevelIntro>();
 
-        for (int press = 0; press < 5; press++) run.Tap(Screen.Size * new Vector2(0.05f, 0.85f));
+        // A tester's taps come quickly enough to be counted as one run of clicks, and the first closes the level's card: every
+        // later one lands where the card was, and touches nothing, yet counts.
+        run.QuickTaps(Screen.Size * new Vector2(0.05f, 0.85f), 5, apart: 0.2f);
         if (plays) run.Until(() => run.Model.LevelFailedCount == 2, 60);
         else run.Seconds(3);
 

@@ -78,6 +78,33 @@ public sealed class TrialKnifeTests
         Assert.NotNull(run.SdkCard(MyAD.Names.Banner));
     }
 
+    /// <param name="apart">Between the two presses, each of which the system counts as it does a double click.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void ADoubleClickOnTheFieldOpensTheOfferAndChoosesNothingInIt(float apart)
+    {
+        using GameRun run = Start();
+        BladeData own = run.Player.CurrentBlade!;
+
+        // Where the offer's first button is, so that the double click is where it would press it.
+        Vector2 yes = Offer(run).ButtonYes.SceneObject.RectTransform.WorldRect.Center;
+        DialogView.instance.Clear(true);
+        DialogTrialKnife1.Restart();
+        run.Frames();
+        Assert.True(Pointer.Raycast(yes) is null, "The field is covered where the offer's button lies.");
+
+        run.DoubleTap(yes, apart);
+        run.Seconds(1);
+        Assert.Equal((DialogState.OPEN, null, own), (run.UntilDialog<DialogTrialKnife1>().State, run.SdkPage(), run.Player.CurrentBlade));
+        Assert.Equal(["popup_number", "popup_number"], Events(run));
+
+        // A click of its own, after the time of a double click, acts.
+        run.Tap(yes);
+        run.WatchVideo();
+        Assert.NotSame(own, run.Player.CurrentBlade);
+    }
+
     private static GameRun Start(string ads = "videos") =>
         new(new SaveData { level = 2, zenMode = true }, $"Sdk:Ads={ads} Sdk:TrialDelay=0 Sdk:TrialRest=0");
 

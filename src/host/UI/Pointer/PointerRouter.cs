@@ -10,9 +10,8 @@ internal sealed class PointerRouter
     private PointerEvent pointer;
     private bool dragging;
 
-    // What the last press that the game took landed on, and where.
-    private Target lastHit;
-    private Vector2 lastPoint;
+    // What the first press of the latest run of quick presses landed on: nothing is the scene beneath the UI.
+    private Target runStart;
 
     /// <summary>An object as it was at the press. Once it has been inactive it is out, even if a pool has handed it out again.</summary>
     private readonly record struct Target(SceneObject? Object, int Activation)
@@ -31,12 +30,13 @@ internal sealed class PointerRouter
         {
             // A second finger takes over without the first having lifted.
             Release(null);
-            if (Input.Clicks > 1 && Uncovered())
+            SceneObject? owner = Owner(hit);
+            if (Input.Clicks <= 1) runStart = new Target(owner, owner?.Activations ?? 0);
+            else if (!OnRunStart(owner))
             {
                 Input.Drop();
                 return;
             }
-            (lastHit, lastPoint) = (new Target(hit, hit?.Activations ?? 0), touch.Position);
             IsOverUi = hit is not null;
             pointer = new PointerEvent(touch.Position, default, touch.Position);
             Press(hit);
@@ -52,12 +52,26 @@ internal sealed class PointerRouter
     }
 
     /// <summary>
-    /// The first press of this double click landed on something that it closed: that has gone since, no longer catches the
-    /// pointer where it was pressed, or is switched off, as a dialog on its way out is. This press would land on what lay
-    /// beneath, and a player who double-clicks a close button means to close one thing.
+    /// A repeat press of a double or triple click acts only on what the first press of its run landed on, while that is still
+    /// there, still under the pointer and takes input. Whatever the first press opened, closed or uncovered is another thing,
+    /// and a player who double-clicks a close button or the play field means to act once.
     /// </summary>
-    private bool Uncovered() => lastHit.Object is { } last
-        && (lastHit.Current is null || Pointer.Raycast(lastPoint)?.SceneObject != last || !CanvasGroup.AllowsInteraction(last));
+    private bool OnRunStart(SceneObject? owner) => runStart.Object is null
+        ? owner is null
+        : runStart.Current is { } first && owner == first && CanvasGroup.AllowsInteraction(first);
+
+    /// <summary>What a press on a graphic acts on: the nearest object that takes part in presses or drags, or the graphic.</summary>
+    private static SceneObject? Owner(SceneObject? hit)
+    {
+        for (SceneObject? node = hit; node is not null; node = node.Transform.Parent?.SceneObject)
+        {
+            foreach (Component component in node.Components)
+            {
+                if (component is { IsLive: true } and (IPressHandler or IDraggable)) return node;
+            }
+        }
+        return hit;
+    }
 
     private void Press(SceneObject? hit)
     {
