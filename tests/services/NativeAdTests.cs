@@ -4,17 +4,26 @@ namespace Kerf.Tests.Services;
 
 public class NativeAdTests
 {
+    // A dialog's own square, laid over the screen's by a hold, sits where an opened one does, and a player without ads sees
+    // neither.
     [Theory]
-    [InlineData(1080, 1920, 1, false, "1040, 1040, 20, 860")]
-    [InlineData(1080, 1920, 0.1f, false, null)]
-    [InlineData(1440, 1920, 1, false, "1040, 1040, 200, 860")]
-    [InlineData(900, 1800, 0.5f, false, "410, 410, 245, 1370")]
-    [InlineData(900, 1800, 0.9f, true, "860, 860, 20, 920")]
-    public void The_square_sits_at_the_bottom_of_any_screen(int width, int height, float rate, bool scaleUp, string? rectangle)
+    [InlineData(1080, 1920, 1, false, "opened", "1040, 1040, 20, 860")]
+    [InlineData(1080, 1920, 0.1f, false, "opened", null)]
+    [InlineData(1440, 1920, 1, false, "opened", "1040, 1040, 200, 860")]
+    [InlineData(900, 1800, 0.5f, false, "opened", "410, 410, 245, 1370")]
+    [InlineData(900, 1800, 0.9f, true, "opened", "860, 860, 20, 920")]
+    [InlineData(900, 1800, 0.9f, true, "held", "860, 860, 20, 920")]
+    [InlineData(1080, 1920, 0.1f, false, "held", null)]
+    [InlineData(1080, 1920, 1, false, "opened without ads", null)]
+    [InlineData(1080, 1920, 1, false, "held without ads", null)]
+    public void The_square_sits_at_the_bottom_of_any_screen(
+        int width, int height, float rate, bool scaleUp, string way, string? rectangle)
     {
         using var run = new SdkRun();
         Screen.Resize(width, height);
-        AD.OpenLoadMsg(rate, scaleUp);
+        AD.haveNoAD = way.EndsWith("without ads", StringComparison.Ordinal);
+        if (way.StartsWith("held", StringComparison.Ordinal)) AD.HoldLoadMsg(rate, scaleUp);
+        else AD.OpenLoadMsg(rate, scaleUp);
         Assert.Equal(rectangle is null ? [] : [$"openYsAd(load_msg, {rectangle}, 1)"], run.CallsOf("openYsAd"));
         Assert.Equal(rectangle is not null, AD.isLoadMsgOpened);
     }

@@ -30,7 +30,11 @@ public sealed class LoopbackServer : IDisposable
 
     public sealed record Request(string Method, string Path, IReadOnlyDictionary<string, string> Headers, string Body);
 
-    public sealed record Reply(string Body = "", int Status = 200, params (string Name, string Value)[] Headers);
+    public sealed record Reply(string Body = "", int Status = 200, params (string Name, string Value)[] Headers)
+    {
+        /// <summary>How long after the request the answer goes out.</summary>
+        public TimeSpan Delay { get; init; }
+    }
 
     /// <summary>Scheme, host and port, with no slash at the end.</summary>
     public string Url { get; }
@@ -63,7 +67,11 @@ public sealed class LoopbackServer : IDisposable
             }
             if (await Read(stream) is not { } request) return;
             requests.Enqueue(request);
-            if (answer(request) is { } reply) await stream.WriteAsync(Encode(reply));
+            if (answer(request) is { } reply)
+            {
+                await Task.Delay(reply.Delay, stop.Token);
+                await stream.WriteAsync(Encode(reply));
+            }
             else await Task.Delay(Timeout.Infinite, stop.Token);
         }
         catch (Exception error) when (error is IOException or AuthenticationException or OperationCanceledException)

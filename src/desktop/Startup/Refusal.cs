@@ -1,7 +1,7 @@
 namespace Kerf.Desktop;
 
 /// <summary>Tells why the game did not start: on standard error, in the log, and in a message box for a player with no terminal.</summary>
-internal static class Refusal
+public static class Refusal
 {
     private const string Title = "Kerf 无法启动";
 
@@ -17,20 +17,21 @@ internal static class Refusal
         if (!RefusalBox.HasDisplay()) return;
 
         // The English stays under the Chinese for a box that draws no Chinese, and in its place where it would draw letters.
-        string text = BoxFonts.DrawChinese() ? $"{Wrap(refusal.InChinese)}\n\n{Wrap(line)}" : Wrap(line);
+        string text = BoxFonts.DrawChinese() ? $"{Fit(refusal.InChinese)}\n\n{Fit(line)}" : Fit(line);
 
         // It needs none of the game's windows, which are closed by now or were never opened.
         RefusalBox.Show(Title, text);
     }
 
+    // The Windows and macOS boxes break lines themselves, and a second break of their own would split these.
+    private static string Fit(string line) => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? line : Wrap(line);
+
     /// <summary>
     /// Breaks the line between words, and between Chinese characters, since the box on Linux is as wide as its longest line and
-    /// a path can make that wider than a small screen; a word wider than a line, such as a long path, is cut. The Windows and
-    /// macOS boxes break lines themselves, and a second break of their own would split these.
+    /// a path can make that wider than a small screen; a word wider than a line, such as a long path, is cut.
     /// </summary>
-    private static string Wrap(string line)
+    public static string Wrap(string line)
     {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return line;
         var lines = new List<string> { "" };
         foreach (string word in line.Split(' '))
         {

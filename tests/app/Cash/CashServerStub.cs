@@ -10,11 +10,12 @@ public sealed class CashServerStub : IDisposable
 
     private readonly LoopbackServer server;
 
-    public CashServerStub() => server = new(_ => Reply is null ? null : new(Reply, Status), secure: true);
+    public CashServerStub() => server = new(_ => Reply is null ? null : new(Reply, Status) { Delay = Delay }, secure: true);
 
     public X509Certificate2? Certificate => server.Certificate;
     public IReadOnlyList<LoopbackServer.Request> Requests => server.Requests;
     public int Status { get; set; } = 200;
+    public TimeSpan Delay { get; set; }
 
     /// <summary>Null keeps the client waiting until it gives up.</summary>
     public string? Reply { get; set; } = """{"error":0}""";

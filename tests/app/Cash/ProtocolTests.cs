@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kerf.Tests.Cash;
 
 // The expected signatures were made with a separate MD5 tool from "L1A2P3I4", the members and the key.
@@ -107,12 +109,21 @@ public sealed class ProtocolTests : IDisposable
             (HongbaoMsg.loginDays, HongbaoMsg.GetSpecialHongbaoConf(), HongbaoMsg.GetSpecialHongbaoConfNotComplete()));
     }
 
-    [Fact]
-    public void ASilentServerTimesOut()
+    // The game's own limit holds, however busy the machine: a late answer comes ten times too late for it, but would be in
+    // time for the room that a test's server is given. Nor does the request give up before the limit.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GoodBalance)]
+    public void ASilentOrLateServerTimesOutAtTheGamesLimit(string? lateReply)
     {
         using var run = new CashRun(server: server, timeoutScale: 1);
-        server.Reply = null;
+        (server.Reply, server.Delay) = (lateReply, TimeSpan.FromSeconds(5));
+        var waited = Stopwatch.StartNew();
         Assert.Equal((false, 1), Send<AmountRequest, AmountResponse>(Balance, timeout: 500));
+
+        // Less a tick of the coarse clock that times it.
+        Assert.InRange(waited.ElapsedMilliseconds, 480, long.MaxValue);
+        Assert.Contains("Request timeout", run.Log.All);
     }
 
     [Fact]

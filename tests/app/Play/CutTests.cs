@@ -201,6 +201,22 @@ public class CutTests
         });
     }
 
+    // A resize between two strokes says nothing of where the next finger is: its press takes the knife as it rests.
+    [Fact]
+    public void APressAfterAResizeBetweenStrokesLeavesTheKnifeWhereItIs()
+    {
+        using GameRun run = Play("");
+        Screen.Resize(540, 960);
+        run.StartPlay();
+        run.Seconds(1);
+        float rest = run.Game.BladePosition.Y;
+
+        Screen.Resize(450, 600);
+        Input.QueuePress(GameRun.Grip);
+        run.Seconds(1);
+        Assert.Equal(rest, run.Game.BladePosition.Y, 3);
+    }
+
     [Fact]
     public void AnAbandonedSliceLeavesWithTheNextAndCountsAsOneCutWithIt()
     {
