@@ -109,15 +109,15 @@ public sealed class ProtocolTests : IDisposable
             (HongbaoMsg.loginDays, HongbaoMsg.GetSpecialHongbaoConf(), HongbaoMsg.GetSpecialHongbaoConfNotComplete()));
     }
 
-    // The game's own limit holds, however busy the machine: a late answer comes ten times too late for it, but would be in
-    // time for the room that a test's server is given. Nor does the request give up before the limit.
+    // The game's own limit holds, however busy the machine: a late answer comes twenty times too late for it, but would be
+    // in time for the room that a test's server is given. Nor does the request give up before the limit.
     [Theory]
     [InlineData(null)]
     [InlineData(GoodBalance)]
     public void ASilentOrLateServerTimesOutAtTheGamesLimit(string? lateReply)
     {
         using var run = new CashRun(server: server, timeoutScale: 1);
-        (server.Reply, server.Delay) = (lateReply, TimeSpan.FromSeconds(5));
+        (server.Reply, server.Delay) = (lateReply, TimeSpan.FromSeconds(10));
         var waited = Stopwatch.StartNew();
         Assert.Equal((false, 1), Send<AmountRequest, AmountResponse>(Balance, timeout: 500));
 
