@@ -76,7 +76,60 @@ public sealed class WindowManagerTests : ProcessTest
         Assert.Equal((0, ""), game.Stop());
     }
 
+    /// <param name="asItIsShown">
+    /// Minimised in the moment while SDL waits to see the window shown, as by a player who clicks the taskbar as the game opens,
+    /// or on a busy machine; otherwise once the first level is up.
+    /// </param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWindowMinimisedStandsStillUntilItIsRestoredAndThenGoesOn(bool asItIsShown)
+    {
+        using var manager = new WindowManager(display, asShipped: true);
+        if (asItIsShown) manager.Hold();
+        using var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0");
+        string window = "";
+        game.Until(() => (window = display.Do("search --name ^Kerf$")) != "");
+        Rect shown = default;
+        if (asItIsShown)
+        {
+            // Reminded twice, the game has long since asked to show the window and waits to see it shown. Held there, it
+            // hears that the window was shown and then minimised only once both are done, within its request to show it.
+            game.Until(() => Reminders(game) > 1);
+            game.Holding(() =>
+            {
+                manager.GoOn();
+                game.Until(() => Is(window, "Normal"));
+                shown = display.Picture();
+                display.Do($"windowminimize {window}");
+                game.Until(() => Is(window, "Iconic"));
+            });
+
+            // Out of sight, the game does not load.
+            game.Until(() => !InFront(game));
+            Assert.DoesNotContain(GameProcess.LevelShown, game.Log);
+        }
+        else
+        {
+            game.Until(() => game.Log.Contains(GameProcess.LevelReady) && InFront(game));
+            shown = display.Picture();
+            display.Do($"windowminimize {window}");
+            game.Until(() => !InFront(game));
+        }
+
+        // The manager shows the window on its way back from the taskbar, in front already.
+        display.Do($"windowactivate {window}");
+        game.Until(() => game.Log.Contains(GameProcess.LevelReady) && InFront(game) && display.Picture() == shown);
+        hand.DismissIntro(game, shown);
+        Assert.Equal((0, ""), game.Stop());
+    }
+
     private static int Reminders(GameProcess game) => game.Log.Split('\n').Count(line => line.Contains(Reminded));
+
+    private static bool InFront(GameProcess game) => game.Log.LastIndexOf(App.FrontLine) >= game.Log.LastIndexOf(App.BackgroundLine);
+
+    /// <summary>The window's state as its manager gives it: Normal, or Iconic while minimised.</summary>
+    private bool Is(string window, string state) => display.Ask("xprop", $"-id {window} WM_STATE").Contains($"window state: {state}");
 
     private Process Message(string title) =>
         Process.Start(new ProcessStartInfo("xmessage", ["-title", title, title]) { Environment = { ["DISPLAY"] = display.Name } })!;

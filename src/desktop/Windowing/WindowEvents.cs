@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents
 {
     private readonly Window window;
     private readonly LeftButton finger;
+    private readonly X11Minimised? x11;
     private bool hasKeyboard, minimised, takesText;
 
     // A press on the window while another had the keyboard, which holds until the system gives the keyboard away or the
@@ -21,11 +22,11 @@ internal sealed unsafe class WindowEvents
     {
         this.window = window;
         finger = new LeftButton(window);
+        x11 = X11Minimised.For(window);
 
         // A window manager may open a window behind the one in front and say nothing, so what holds at the start is asked.
-        SDL_WindowFlags flags = SDL_GetWindowFlags(window.Handle);
-        hasKeyboard = (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
-        minimised = (flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+        hasKeyboard = (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+        minimised = Minimised(told: true);
     }
 
     public void Pump()
@@ -35,11 +36,27 @@ internal sealed unsafe class WindowEvents
             takesText = Input.WantsText;
             _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
-        for (SDL_Event next; SDL_PollEvent(&next);) Handle(next);
+        bool told = false;
+        for (SDL_Event next; SDL_PollEvent(&next);)
+        {
+            told |= next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST;
+            Handle(next);
+        }
         finger.Check();
+        minimised = Minimised(told);
 
         // A window still in sight goes on loading, so that the game is ready when the player comes back to it.
         App.Focused = (hasKeyboard || pressedBehind || App.Starting) && !minimised;
+    }
+
+    /// <summary>What the window is now, whatever order the system's events came in.</summary>
+    /// <param name="told">SDL has said something of the window since the last look.</param>
+    private bool Minimised(bool told)
+    {
+        // SDL's own note can be wrong and then stay so (see X11Minimised), so where X can be asked it is: whenever SDL says
+        // anything of the window, and at each frame while either says minimised, of which the background has few.
+        bool noted = (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+        return x11 is not null && (told || noted || minimised) ? x11.Now ?? noted : noted;
     }
 
     private void Handle(in SDL_Event e)
@@ -57,11 +74,8 @@ internal sealed unsafe class WindowEvents
                 finger.Lost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                (minimised, pressedBehind) = (true, false);
+                pressedBehind = false;
                 finger.Lost();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 // As a touch does on a phone, the press brings the game to the front and is its first touch there. The window
