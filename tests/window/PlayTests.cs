@@ -60,6 +60,9 @@ public sealed class PlayTests : ProcessTest
         float rest = Settled(game, picture);
         display.Do("mousedown 1");
         hand.DragDown(70);
+
+        // The window manager passes the press on only once it has dealt with it, which a busy machine can put off for frames.
+        game.Until(() => KnifeDepth(picture) > rest + 0.05f);
         float held = Settled(game, picture);
         Assert.True(held > rest + 0.05f, $"The knife went from {rest} only to {held}.");
         Assert.Equal(0, Flesh(picture));
@@ -122,17 +125,21 @@ public sealed class PlayTests : ProcessTest
     }
 
     /// <summary>
-    /// Waits until the knife has stopped, and answers how low it is. It is seen in the same place three times running, so
-    /// that a game that a busy machine holds up for a moment is not taken for one whose knife has come to rest.
+    /// Waits until the knife has stopped, and answers how low it is. It is seen in the same place three times running, each
+    /// look a fifth of a second and two whole frames after the last: on a busy machine the picture can stay the same for a
+    /// second while the game draws nothing, and a frame counts as a tenth of a second of play at most, so two frames are a
+    /// fifth of a second of play there too.
     /// </summary>
     private float Settled(GameProcess game, Rect picture)
     {
+        using var frames = new GameFrames(display);
         float depth = float.NaN;
         int still = 0;
         game.Until(() =>
         {
             float before = depth;
             display.Do("sleep 0.2");
+            frames.Drawn(game, 2);
             depth = KnifeDepth(picture);
             still = Math.Abs(depth - before) < 0.002f ? still + 1 : 0;
             return still == 2;
@@ -140,9 +147,11 @@ public sealed class PlayTests : ProcessTest
         return depth;
     }
 
+    // The hand taps faster than SDL's double-click time, and a busy machine that reads two presses in one go counts them as one
+    // double click, however far apart they came: here each press is a press of its own.
     private GameProcess Start()
     {
-        var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0", Sound.Environment);
+        var game = new GameProcess(display, data.Path, "--Sdk:RedPacket=0", [.. Sound.Environment, ("SDL_MOUSE_DOUBLE_CLICK_TIME", "0")]);
         game.Until(() => game.Log.Contains(GameProcess.LevelReady));
         return game;
     }

@@ -175,7 +175,7 @@ public sealed class StartupTests : IDisposable
     public void TheBoxDrawsChineseOnlyWhereTheServerHasAFontForEachCharsetThatHoldsIt(string locale, string charsets, bool drawn)
     {
         using var display = new VirtualDisplay(Fonts(charsets.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
-        Assert.Equal(drawn, BoxFonts.X11DrawsChinese(display.Name, locale));
+        Assert.Equal(drawn, OwnProcess.X11DrawsChinese(display.Name, locale));
     }
 
     [Fact]

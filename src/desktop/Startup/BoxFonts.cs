@@ -13,8 +13,9 @@ public static unsafe partial class BoxFonts
     // What the box asks the server for: any font stands in for a charset that the first pattern does not reach.
     private const string BoxFontSet = "-*-*-medium-r-normal--*-120-*-*-*-*-iso10646-1,*";
 
-    // The C library's numbers for every category of the locale, and for the name of its character encoding.
-    private const int AllCategories = 6, EncodingName = 14;
+    // The C library's numbers for every category of the locale, for the mask of them all, and for the name of its character
+    // encoding.
+    private const int AllCategories = 6, AllCategoriesMask = 0x1FBF, EncodingName = 14;
 
     // The charsets of a font set that hold Chinese characters.
     private static readonly string[] Chinese = ["GB", "JISX0208", "JISX0212", "KSC5601", "BIG5", "CNS11643", "ISO10646"];
@@ -25,7 +26,7 @@ public static unsafe partial class BoxFonts
         if (!OperatingSystem.IsLinux()) return true;
         // zenity reads its text in the encoding of the locale that it inherits, and refuses Chinese in any but UTF-8; SDL then
         // falls back on its own box.
-        if (OnPath("zenity") && InLocale("", () => Marshal.PtrToStringUTF8(LocaleInfo(EncodingName)) == "UTF-8")) return true;
+        if (OnPath("zenity") && EnvironmentIsUtf8()) return true;
         try
         {
             return X11DrawsChinese(null, "");
@@ -59,6 +60,22 @@ public static unsafe partial class BoxFonts
         }
     }
 
+    // Asked of a locale of this call's own: the process's one is read by every thread.
+    private static bool EnvironmentIsUtf8()
+    {
+        nint environment = NewLocale(AllCategoriesMask, "", 0);
+        // One that is not installed leaves the C locale, which is not UTF-8.
+        if (environment == 0) return false;
+        try
+        {
+            return Marshal.PtrToStringUTF8(LocaleInfo(EncodingName, environment)) == "UTF-8";
+        }
+        finally
+        {
+            FreeLocale(environment);
+        }
+    }
+
     private static bool FontSetDrawsChinese(nint server)
     {
         byte** missing;
@@ -78,7 +95,12 @@ public static unsafe partial class BoxFonts
         return some && !lacked.Any(HoldsChinese);
     }
 
-    /// <summary>Asks the C library something under a locale, and then puts the old one back.</summary>
+    /// <summary>
+    /// Asks the X library something under a locale, and then puts the old one back. The X library reads the process's locale,
+    /// which every thread shares, and takes none of a call's own. The game asks only as it refuses to start, once its window
+    /// has gone or before it was made, and just before SDL's own box, which sets the process's locale itself; a test asks in a
+    /// process of its own.
+    /// </summary>
     /// <param name="locale">"" for that of the environment. One that is not installed leaves the C locale.</param>
     private static T InLocale<T>(string locale, Func<T> ask)
     {
@@ -110,8 +132,14 @@ public static unsafe partial class BoxFonts
     [LibraryImport("libc", EntryPoint = "setlocale", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SetLocale(int category, string? locale);
 
-    [LibraryImport("libc", EntryPoint = "nl_langinfo")]
-    private static partial nint LocaleInfo(int item);
+    [LibraryImport("libc", EntryPoint = "newlocale", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint NewLocale(int categories, string locale, nint basis);
+
+    [LibraryImport("libc", EntryPoint = "nl_langinfo_l")]
+    private static partial nint LocaleInfo(int item, nint locale);
+
+    [LibraryImport("libc", EntryPoint = "freelocale")]
+    private static partial void FreeLocale(nint locale);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);

@@ -23,7 +23,7 @@ public sealed class GameProcess : IDisposable
     private static readonly string[] HeardAsFromATerminal = ["env", "--default-signal=HUP,INT,TERM"];
 
     // Found on the test's own PATH: env and a tracer look for it on the game's, which a test may have cut down.
-    private static readonly string Dotnet = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+    internal static readonly string Dotnet = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
         .Select(folder => Path.Combine(folder, "dotnet")).FirstOrDefault(File.Exists) ?? "dotnet";
 
     // The numbers that Linux gives the signals, on every processor that it runs the game on.
