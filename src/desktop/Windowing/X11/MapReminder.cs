@@ -78,15 +78,7 @@ internal sealed unsafe partial class MapReminder : IDisposable
     }
 
     /// <summary>A manager marks a window that it has taken with the window's state.</summary>
-    private bool IsTaken()
-    {
-        nint type, items, after, data;
-        int format;
-        nint state = XInternAtom(connection, "WM_STATE", 0);
-        if (XGetWindowProperty(connection, window, state, 0, 0, 0, 0, &type, &format, &items, &after, &data) != 0) return false;
-        if (data != 0) XFree(data);
-        return type != 0;
-    }
+    private bool IsTaken() => X11Property.Read(connection, window, X11Property.Atom(connection, "WM_STATE"), 0, []) >= 0;
 
     /// <summary>Only a manager redirects what is done to the windows on the root.</summary>
     private bool IsManaged(nuint root)
@@ -102,7 +94,7 @@ internal sealed unsafe partial class MapReminder : IDisposable
             Type = ClientMessage,
             Display = connection,
             Window = window,
-            MessageType = XInternAtom(connection, "_NET_REQUEST_FRAME_EXTENTS", 0),
+            MessageType = X11Property.Atom(connection, "_NET_REQUEST_FRAME_EXTENTS"),
             Format = 32,
         };
         XSendEvent(connection, root, 0, SubstructureNotifyMask | SubstructureRedirectMask, &question);
@@ -116,16 +108,6 @@ internal sealed unsafe partial class MapReminder : IDisposable
 
     [LibraryImport(Xlib)]
     private static partial nuint XDefaultRootWindow(nint display);
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport(Xlib)]
-    private static partial int XGetWindowProperty(nint display, nuint window, nint property, nint offset, nint length, int delete,
-        nint requestedType, nint* actualType, int* actualFormat, nint* items, nint* bytesAfter, nint* data);
-
-    [LibraryImport(Xlib)]
-    private static partial int XFree(nint data);
 
     [LibraryImport(Xlib)]
     private static partial int XSendEvent(nint display, nuint window, int propagate, nint mask, ClientMessageEvent* sent);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kerf.Desktop;
 
 /// <summary>
@@ -11,13 +9,12 @@ namespace Kerf.Desktop;
 /// Minimised is the state that SDL reads too, the hidden one among the manager's states of the window. Some managers give the
 /// older iconic state also to a window that is only rolled up to its title bar, or on another desktop, which is neither.
 /// </remarks>
-internal sealed unsafe partial class X11Minimised
+internal sealed unsafe class X11Minimised
 {
-    private const string Xlib = "libX11.so.6";
     private const nint AtomType = 4;
 
     // Far more states than a window has at once.
-    private const nint Room = 64;
+    private const int Room = 64;
 
     private readonly nint display, states, hidden;
     private readonly nuint window;
@@ -26,8 +23,8 @@ internal sealed unsafe partial class X11Minimised
     {
         this.display = display;
         this.window = window;
-        states = XInternAtom(display, "_NET_WM_STATE", 0);
-        hidden = XInternAtom(display, "_NET_WM_STATE_HIDDEN", 0);
+        states = X11Property.Atom(display, "_NET_WM_STATE");
+        hidden = X11Property.Atom(display, "_NET_WM_STATE_HIDDEN");
     }
 
     /// <summary>Null where SDL does not draw through X.</summary>
@@ -43,28 +40,9 @@ internal sealed unsafe partial class X11Minimised
     {
         get
         {
-            nint type, items, after, data;
-            int format;
-            if (XGetWindowProperty(display, window, states, 0, Room, 0, AtomType, &type, &format, &items, &after, &data) != 0) return null;
-            try
-            {
-                // Xlib hands 32-bit items over as longs.
-                return type == AtomType && format == 32 ? new ReadOnlySpan<nint>((void*)data, (int)items).Contains(hidden) : null;
-            }
-            finally
-            {
-                if (data != 0) XFree(data);
-            }
+            Span<nint> held = stackalloc nint[Room];
+            int count = X11Property.Read(display, window, states, AtomType, held);
+            return count < 0 ? null : held[..count].Contains(hidden);
         }
     }
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport(Xlib)]
-    private static partial int XGetWindowProperty(nint display, nuint window, nint property, nint offset, nint length, int delete,
-        nint requestedType, nint* actualType, int* actualFormat, nint* items, nint* bytesAfter, nint* data);
-
-    [LibraryImport(Xlib)]
-    private static partial int XFree(nint data);
 }
